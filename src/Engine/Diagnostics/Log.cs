@@ -1,0 +1,24 @@
+namespace Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message);
+
+/// <summary>The program's log. Any thread may write; the host decides where the lines go.</summary>
+public static class Log
+{
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message));
+
+    public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
+
+    public static void Error(Exception exception) => Error(exception.ToString());
+}
