@@ -34,14 +34,14 @@ internal sealed class Performance
 
     public void AddBlock(Span<Vector2> output, Span<float> send)
     {
-        var target = _isStopping || IsPaused ? 0 : _cue.Bus.Gain;
-        _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-        if (_gain == 0 && (_isStopping || IsPaused))
+        var isHalting = _isStopping || IsPaused;
+        if (isHalting && _gain == 0)
         {
             IsPlaying = !_isStopping;
             return;
         }
 
+        _gain += Math.Clamp((isHalting ? 0 : _cue.Bus.Gain) - _gain, -GainStep, GainStep);
         StrikeDueNotes();
         for (var i = _sounding - 1; i >= 0; i--)
         {
