@@ -1,0 +1,11 @@
+namespace Engine.Input;
+
+public enum Key
+{
+    Back,
+    Enter,
+    Tab,
+    Backspace,
+    W,
+    L,
+}
