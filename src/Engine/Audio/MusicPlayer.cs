@@ -64,8 +64,6 @@ public sealed class MusicPlayer : AudioBus
             return;
         }
 
-        // A handler that throws must not be called again on every frame.
-        _position = 0;
         SongEnded?.Invoke();
         if (_take == take)
         {
