@@ -4,7 +4,7 @@ namespace Scenes.Content.Levels;
 internal static class NoiseField
 {
     /// <summary>In world units. Each reach is small against its cell, or the plane would fold over itself.</summary>
-    private static readonly (float Cell, float Reach)[] Octaves = [(4.3f, 0.42f), (1.7f, 0.24f), (0.8f, 0.08f)];
+    private static readonly (float Cell, float Reach)[] Octaves = [(3.4f, 0.55f), (1.4f, 0.32f), (0.7f, 0.12f)];
 
     public static Vector2 Bend(Vector2 point)
     {
