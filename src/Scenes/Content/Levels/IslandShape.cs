@@ -35,7 +35,8 @@ public sealed class IslandShape
             }
         }
 
-        _provinces = [.. level.Stages.Select(stage => stage.Buildings.Select(building => provinces[building.Position].ToArray()).ToArray())];
+        _provinces =
+            [.. level.Stages.Select(stage => stage.Buildings.Select(building => provinces[building.Position].ToArray()).ToArray())];
     }
 
     public IReadOnlyList<Vector2[]> Coast { get; }
@@ -50,7 +51,8 @@ public sealed class IslandShape
             .. from shore in coast
                where depths[shore] % 2 == 0
                let lakes = coast.Where(lake => depths[lake] == depths[shore] + 1 && Encloses(shore, lake))
-               select new Landmass([shore, .. lakes], [Smooth(shore, clockwise: false), .. lakes.Select(lake => Smooth(lake, clockwise: true))]),
+               let lakeShores = lakes.Select(lake => Smooth(lake, clockwise: true))
+               select new Landmass([shore, .. lakes], [Smooth(shore, clockwise: false), .. lakeShores]),
         ];
 
         static bool Encloses(Vector2[] outer, Vector2[] inner) => outer != inner && Outlines.Contains(outer, inner[0]);

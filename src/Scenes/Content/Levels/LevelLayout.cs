@@ -45,7 +45,7 @@ public sealed record LevelLayout(string Name, CameraFrame Camera, Vector2[][] Co
             var (outline, field) = (Coast[i], $"coast[{i}]");
             file.Require(outline is { Length: >= 3 }, field, "write an outline of at least three points.");
             file.Require(outline.Distinct().Count() == outline.Length, field, "repeats a point; remove it, an outline closes by itself.");
-            file.Require(outline.All(point => point.Length() <= MaxCoordinate), field, $"keep every point within {MaxCoordinate} of [0, 0].");
+            file.Require(outline.All(point => point.Length() <= MaxCoordinate), field, $"keep it within {MaxCoordinate} of [0, 0].");
             for (var other = 0; other <= i; other++)
             {
                 if (Outlines.FindCrossing(outline, Coast[other]) is { } point)

@@ -9,7 +9,8 @@ public static class Outlines
     /// <summary>Positive for an outline that runs counter-clockwise.</summary>
     public static float SignedArea(Vector2[] outline) => Edges(outline).Sum(edge => Cross(edge.From, edge.To)) / 2;
 
-    public static bool Contain(IEnumerable<Vector2[]> outlines, Vector2 point) => outlines.Count(outline => Contains(outline, point)) % 2 == 1;
+    public static bool Contain(IEnumerable<Vector2[]> outlines, Vector2 point) =>
+        outlines.Count(outline => Contains(outline, point)) % 2 == 1;
 
     public static bool Contains(Vector2[] outline, Vector2 point)
     {
@@ -24,7 +25,7 @@ public static class Outlines
         return inside;
     }
 
-    /// <summary>The index of the first edge of <paramref name="outline"/> that passes through an edge of <paramref name="other"/>.</summary>
+    /// <summary>The index of the first edge of <paramref name="outline"/> that crosses an edge of <paramref name="other"/>.</summary>
     public static int? FindCrossing(Vector2[] outline, Vector2[] other)
     {
         for (var i = 0; i < outline.Length; i++)
