@@ -1,0 +1,10 @@
+namespace Scenes;
+
+/// <summary>The scene that the game is played in. Components run in the order in which they are added here.</summary>
+public static class MainScene
+{
+    public static void Assemble(Scene scene, GameLaunch launch)
+    {
+        scene.Add(new WorldCamera(Colors.Sea));
+    }
+}

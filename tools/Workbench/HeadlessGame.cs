@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using Rendering;
+using Scenes;
+using Scenes.Content;
+
+namespace Workbench;
+
+/// <summary>The whole game without a window, on a stepped clock. Tests and tools play it through the pointer, as a person does.</summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private static readonly ConcurrentDictionary<string, GameContent> ContentByDirectory = new();
+
+    private readonly HeadlessOptions _options;
+    private readonly ConcurrentQueue<LogEntry> _log = new();
+    private SkiaPainter? _painter;
+    private string? _firstError;
+
+    /// <summary>Launches the game; its first frame opens the splash.</summary>
+    public HeadlessGame(HeadlessOptions? options = null)
+    {
+        _options = options ?? new HeadlessOptions();
+        Content = ContentByDirectory.GetOrAdd(_options.ContentDirectory, directory => new GameContent(directory));
+        Runtime = Launch(_options.StartTime);
+        Log.Written += Record;
+    }
+
+    public Runtime Runtime { get; private set; }
+
+    public GameContent Content { get; }
+
+    public Preferences Preferences => Runtime.Preferences;
+
+    public IEnumerable<LogEntry> Logged => _log;
+
+    public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>Launches the game and waits for its menu.</summary>
+    public static HeadlessGame AtMenu(HeadlessOptions? options = null)
+    {
+        var game = new HeadlessGame(options);
+        try
+        {
+            game.ReachMenu();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Waits through the splash and the loader.</summary>
+    public void ReachMenu() => RunUntil(() => Runtime.Scenes.IsLoaded("MainScene_CN") && !IsShown("Loader"), "the loader to finish");
+
+    public void Step()
+    {
+        Runtime.Step(1.0 / _options.FrameRate);
+        if (!_options.ExpectsErrors && Interlocked.Exchange(ref _firstError, null) is { } error)
+        {
+            throw new InvalidOperationException($"The game logged an error: {error}");
+        }
+    }
+
+    public void Run(double seconds)
+    {
+        for (var frames = Math.Round(seconds * _options.FrameRate); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    /// <exception cref="TimeoutException">It did not come about within that many seconds.</exception>
+    public void RunUntil(Func<bool> condition, string what, double seconds = 30)
+    {
+        for (var end = Runtime.Clock.RealTime + seconds; !condition(); Step())
+        {
+            if (Runtime.Clock.RealTime > end)
+            {
+                throw new TimeoutException($"Waited {seconds} s for {what}.");
+            }
+        }
+    }
+
+    /// <summary>Quits, and launches again on the same save after some time away.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        var now = Runtime.Clock.UtcNow;
+        Runtime.Dispose();
+        Runtime = Launch(now + away);
+    }
+
+    /// <summary>The first component of that type, on an active object if there is one.</summary>
+    public T Find<T>() => Runtime.Scenes.FindAll<T>().Concat(Runtime.Scenes.FindAll<T>(includeInactive: true)).First();
+
+    public void SavePng(string path, float zoom = 1) => (_painter ??= new SkiaPainter()).SavePng(Runtime, path, zoom);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Log.Written -= Record;
+        _painter?.Dispose();
+    }
+
+    private Runtime Launch(DateTimeOffset time) => new GameLaunch(Content) { IsDebug = _options.IsDebug }.Start(new Host
+    {
+        Seed = _options.Seed,
+        SteppedFrom = time,
+        ContentDirectory = _options.ContentDirectory,
+        Preferences = _options.Preferences,
+        OpenUrl = OpenedUrls.Add,
+    });
+
+    private void Record(LogEntry entry)
+    {
+        _log.Enqueue(entry);
+        if (entry.Level == LogLevel.Error)
+        {
+            _firstError ??= entry.Message;
+        }
+    }
+}
