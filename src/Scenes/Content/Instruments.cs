@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Scenes.Content;
 
 /// <summary>The timbres of content/instruments.json, which sounds and songs share.</summary>

@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Scenes.Content;
 
 /// <summary>Turns a file of content/music into a score. content/music/README.md describes the format.</summary>

@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Scenes.Content;
 
 /// <summary>Every sound and song of the game, from content/sounds.json and the songs that its playlists name.</summary>

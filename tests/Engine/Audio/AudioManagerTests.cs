@@ -1,5 +1,4 @@
-using Engine.Audio;
-using Workbench;
+using Workbench.Sounds;
 
 namespace Tests;
 

@@ -1,5 +1,5 @@
 using Scenes.Content;
-using Workbench;
+using Workbench.Sounds;
 
 namespace Tests;
 

@@ -1,7 +1,6 @@
-using Engine.Audio;
 using Scenes.Content;
 
-namespace Workbench;
+namespace Workbench.Sounds;
 
 /// <summary>Records what a sound device would be given, through the game's own mixer.</summary>
 public static class Recorder

@@ -1,9 +1,7 @@
-using Engine.Audio;
-
-namespace Workbench;
+namespace Workbench.Sounds;
 
 /// <summary>Writes the mixer's samples as a 16-bit stereo WAV file.</summary>
-public static class WaveFile
+internal static class WaveFile
 {
     private const short Channels = 2;
     private const short BytesPerFrame = Channels * sizeof(short);
