@@ -20,6 +20,11 @@ public sealed record Host
 
     public IHandset Handset { get; init; } = new BareHandset();
 
+    public ServiceSettings Settings { get; init; } = new();
+
+    /// <summary>Carries the web requests; without one, each fails as if offline.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
     /// <summary>Shows an address in the system's browser.</summary>
     public Action<string> OpenUrl { get; init; } = _ => { };
 }

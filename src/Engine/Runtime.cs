@@ -1,3 +1,5 @@
+using Engine.Web;
+
 namespace Engine;
 
 /// <summary>Owns all platform state and runs the frames. A process has one at a time; its host steps it and has it painted.</summary>
@@ -20,6 +22,7 @@ public sealed class Runtime : IDisposable
         Random = new RandomSource(host.Seed);
         Workers = new Workers(inLockstep: host.SteppedFrom is not null);
         Assets = new AssetLibrary(Workers);
+        Web = new WebRequests(host.Network, Workers);
         Scenes = new SceneLoader(scenes);
         Routines = new RoutineScheduler(Clock);
     }
@@ -35,6 +38,8 @@ public sealed class Runtime : IDisposable
     public Workers Workers { get; }
 
     public AssetLibrary Assets { get; }
+
+    public WebRequests Web { get; }
 
     public SceneLoader Scenes { get; }
 
@@ -120,6 +125,7 @@ public sealed class Runtime : IDisposable
         Scenes.UnloadAll();
         Lifecycle.RemoveDestroyed();
         Preferences.Flush();
+        Web.Dispose();
         _current = null;
     }
 }
