@@ -35,7 +35,8 @@ public sealed class PointerRouter
     }
 
     /// <summary>The control that a press on <paramref name="target"/> would reach, if it is usable.</summary>
-    public static Control? ControlOf(SceneObject? target) => target?.FindInParents<Control>() is { IsUsable: true } control ? control : null;
+    public static Control? ControlOf(SceneObject? target) =>
+        target?.FindInParents<Control>() is { IsUsable: true } control && target.Find<ScreenView>() is not { IsShown: false } ? control : null;
 
     internal void Route(InputState input)
     {

@@ -30,6 +30,7 @@ public sealed class ScreenView(bool startsShown = false, float duration = 0.25f)
         if (!IsShown)
         {
             (IsShown, _isMoving, Object.Active) = (true, true, true);
+            Fade();
             ShowStarted?.Invoke();
         }
     }
@@ -68,8 +69,10 @@ public sealed class ScreenView(bool startsShown = false, float duration = 0.25f)
 
     private void Pose()
     {
-        // A view that is called for stops the pointer from that moment, even if no time has passed to fade it in.
-        Object.Opacity = Math.Max(Ease.OutQuad.At(_presence), IsShown ? float.Epsilon : 0);
+        Fade();
         Animate?.Invoke(_presence);
     }
+
+    // A view that is called for stops the pointer from that moment, even if no time has passed to fade it in.
+    private void Fade() => Object.Opacity = Math.Max(Ease.OutQuad.At(_presence), IsShown ? float.Epsilon : 0);
 }
