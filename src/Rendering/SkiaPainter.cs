@@ -29,6 +29,13 @@ public sealed class SkiaPainter : IPainter, IDisposable
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>Paints one drawing over the whole of a square canvas, such as an icon's.</summary>
+    public void Paint(Sprite sprite, SKCanvas canvas, int side)
+    {
+        _canvas = canvas;
+        DrawSprite(sprite, new Rect(0, 0, side, side), Color.White, null, new Matrix3x2(1, 0, 0, -1, 0, side));
+    }
+
     /// <summary>Writes the current frame as a PNG, <paramref name="zoom"/> pixels to a screen unit.</summary>
     public void SavePng(Runtime runtime, string path, float zoom = 1)
     {
