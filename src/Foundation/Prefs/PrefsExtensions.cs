@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Storage;
 
 namespace Tarnis.Extensions;
 
