@@ -1,6 +1,6 @@
 namespace Tests;
 
-/// <summary>A base for tests that need a bare runtime on a stepped clock. A warning or error that the test did not expect fails it.</summary>
+/// <summary>A base for tests of a bare runtime on a stepped clock. A warning or error that the test did not expect fails it.</summary>
 public abstract class RuntimeTest : IDisposable
 {
     /// <summary>A step that sums to round durations.</summary>

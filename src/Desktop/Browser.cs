@@ -8,7 +8,8 @@ namespace Desktop;
 /// </summary>
 internal sealed class Browser(string contentDirectory)
 {
-    private readonly string _pagesRoot = Path.TrimEndingDirectorySeparator(Path.GetFullPath(contentDirectory)) + Path.DirectorySeparatorChar;
+    private readonly string _pagesRoot =
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(contentDirectory)) + Path.DirectorySeparatorChar;
 
     public void Open(string address)
     {
@@ -22,7 +23,7 @@ internal sealed class Browser(string contentDirectory)
         }
     }
 
-    /// <summary>The address in its escaped form, or none if it must not be opened. A page is given by its full path or file address.</summary>
+    /// <summary>The address, escaped, or none if it must not be opened. A page is given by its full path or file address.</summary>
     public string? Vet(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))
@@ -42,6 +43,7 @@ internal sealed class Browser(string contentDirectory)
         }
 
         var path = Path.GetFullPath(uri.LocalPath);
-        return path.StartsWith(_pagesRoot, StringComparison.Ordinal) && Path.GetExtension(path) == ".html" ? new Uri(path).AbsoluteUri : null;
+        var isOwnPage = path.StartsWith(_pagesRoot, StringComparison.Ordinal) && Path.GetExtension(path) == ".html";
+        return isOwnPage ? new Uri(path).AbsoluteUri : null;
     }
 }

@@ -17,7 +17,8 @@ public sealed class BrowserTests
         Assert.Equal((page, page), (browser.Vet(page), browser.Vet(folder.PathOf("content/a page.html"))));
         string[] refused =
         [
-            "", "--help", "calc.exe", "javascript:alert(1)", "smb://example.com/a.html", "file://example.com/share/a.html", "file:///a%00.html",
+            "", "--help", "calc.exe", "javascript:alert(1)", "smb://example.com/a.html",
+            "file://example.com/share/a.html", "file:///a%00.html",
             folder.PathOf("content/tool.sh"),
             folder.PathOf("content/missing.html"),
             folder.PathOf("content-other.html"),

@@ -38,7 +38,8 @@ public sealed class GameWindow(VirtualDisplay display, string id)
 
     public void Type(string text) => display.Xdotool("windowfocus", "--sync", id, "type", text);
 
-    public void Resize(int width, int height) => display.Xdotool("windowmove", id, "0", "0", "windowsize", "--sync", id, $"{width}", $"{height}");
+    public void Resize(int width, int height) =>
+        display.Xdotool("windowmove", id, "0", "0", "windowsize", "--sync", id, $"{width}", $"{height}");
 
     /// <summary>Unmaps the window, which is what a window manager does to minimise it.</summary>
     public void Minimise() => display.Xdotool("windowunmap", "--sync", id);

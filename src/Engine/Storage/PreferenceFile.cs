@@ -66,7 +66,8 @@ public sealed class PreferenceFile : IDisposable
         }
         else
         {
-            Log.Warning($"{_path} was set aside as {SetAside(_path)}: {string.Join(", ", damagedKeys)} is unreadable; for that, {outcome}.");
+            var keys = string.Join(", ", damagedKeys);
+            Log.Warning($"{_path} has unreadable entries and was set aside as {SetAside(_path)}; for {keys}, {outcome}.");
             foreach (var (key, entry) in (spare ?? []).IntersectBy(damagedKeys, pair => pair.Key))
             {
                 entries.TryAdd(key, entry);
@@ -209,6 +210,7 @@ public sealed class PreferenceFile : IDisposable
         return Path.GetFileName(target);
     }
 
-    private string NameForSettingAside() =>
-        Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(_directory, $"{SetAsidePrefix}{n}.json")).First(path => !Path.Exists(path));
+    private string NameForSettingAside() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(_directory, $"{SetAsidePrefix}{number}.json"))
+        .First(path => !Path.Exists(path));
 }

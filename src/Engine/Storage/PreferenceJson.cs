@@ -33,7 +33,7 @@ internal static class PreferenceJson
         json.WriteEndObject();
     }
 
-    /// <summary>Entries whose value does not fit their section are left out, and their keys added to <paramref name="damagedKeys"/>.</summary>
+    /// <summary>An entry that does not fit its section is left out, and its key added to <paramref name="damagedKeys"/>.</summary>
     /// <exception cref="JsonException">The stream does not hold preferences at all.</exception>
     public static Dictionary<string, Preference> Read(Stream stream, List<string> damagedKeys)
     {

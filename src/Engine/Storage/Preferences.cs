@@ -69,7 +69,8 @@ public sealed class Preferences(PreferenceFile? file = null)
         _hasChanges = false;
     }
 
-    private bool TryGet(string key, PreferenceKind kind, out Preference entry) => _entries.TryGetValue(key, out entry) && entry.Kind == kind;
+    private bool TryGet(string key, PreferenceKind kind, out Preference entry) =>
+        _entries.TryGetValue(key, out entry) && entry.Kind == kind;
 
     private void Set(string key, Preference entry)
     {

@@ -36,7 +36,9 @@ public sealed class PointerRouter
 
     /// <summary>The control that a press on <paramref name="target"/> would reach, if it is usable.</summary>
     public static Control? ControlOf(SceneObject? target) =>
-        target?.FindInParents<Control>() is { IsUsable: true } control && target.Find<ScreenView>() is not { IsShown: false } ? control : null;
+        target?.FindInParents<Control>() is { IsUsable: true } control && target.Find<ScreenView>() is not { IsShown: false }
+            ? control
+            : null;
 
     internal void Route(InputState input)
     {

@@ -3,7 +3,11 @@ using System.Globalization;
 namespace Tarnis.Currency;
 
 /// <summary>A named balance. Every change passes the decorators in order, raises the events and is stored.</summary>
-public sealed class Currency(string type = "", float defaultAmount = 0, CurrencyDecorator[]? decorators = null, bool isEnablePrefsStore = true)
+public sealed class Currency(
+    string type = "",
+    float defaultAmount = 0,
+    CurrencyDecorator[]? decorators = null,
+    bool isEnablePrefsStore = true)
 {
     private const string PREFIX = "Currency_";
     private const float RelativeTolerance = 1e-6f;
@@ -113,7 +117,8 @@ public sealed class Currency(string type = "", float defaultAmount = 0, Currency
 
     private void Change(float amount) => Set(_currentAmount + amount);
 
-    private float LoadAmount() => _isEnablePrefsStore ? Runtime.Current.Preferences.GetFloat(PREFIX + _type, _defaultAmount) : _defaultAmount;
+    private float LoadAmount() =>
+        _isEnablePrefsStore ? Runtime.Current.Preferences.GetFloat(PREFIX + _type, _defaultAmount) : _defaultAmount;
 
     private void SaveAmount(float amount)
     {

@@ -116,5 +116,6 @@ public sealed class Field(
         return opt.HasFlag(ReturningOption.Clamped) ? Vector3.Clamp(cell, Vector3.Zero, LastCell) : cell;
     }
 
-    private bool IsInside(Vector3 cell) => Vector3.GreaterThanOrEqualAll(cell, Vector3.Zero) && Vector3.LessThanAll(cell, _count.ToVector());
+    private bool IsInside(Vector3 cell) =>
+        Vector3.GreaterThanOrEqualAll(cell, Vector3.Zero) && Vector3.LessThanAll(cell, _count.ToVector());
 }

@@ -1,6 +1,6 @@
 namespace Foundation.Grid;
 
-/// <summary>The front layer of the <see cref="Field"/> on the same object, eight-connected. A cell that a collider touches is blocked.</summary>
+/// <summary>The first layer of its object's <see cref="Field"/>, eight-connected. A cell that a collider touches is blocked.</summary>
 public class SquaredGrid(
     LayerMask collisionTestMask = default,
     Field.ReturningOption snappingMode = Field.ReturningOption.Default,

@@ -43,7 +43,8 @@ public static partial class PrefsExtensions
     {
         try
         {
-            return long.TryParse(Store.GetString(key), CultureInfo.InvariantCulture, out var packed) ? DateTime.FromBinary(packed) : default;
+            var isNumber = long.TryParse(Store.GetString(key), CultureInfo.InvariantCulture, out var packed);
+            return isNumber ? DateTime.FromBinary(packed) : default;
         }
         catch (ArgumentException)
         {

@@ -52,7 +52,8 @@ public sealed class PathSearchTests : RuntimeTest
             {
                 var (graph, world) = finder.FindPath(WorldOf(grid, start.X, start.Y), WorldOf(grid, target.X, target.Y));
                 var path = graph.Select(node => (node.FieldX, node.FieldY)).ToArray();
-                Assert.Equal(costs.GetValueOrDefault(target, -1), path.Length == 0 ? -1 : path.Zip(path[1..], StepCost).Sum(cost => cost!.Value));
+                var cost = path.Length == 0 ? -1 : path.Zip(path[1..], StepCost).Sum(step => step!.Value);
+                Assert.Equal(costs.GetValueOrDefault(target, -1), cost);
                 Assert.True(path.Length == 0 || (path[0] == start && world[^1] == WorldOf(grid, target.X, target.Y)));
                 Assert.Empty(path.Skip(1).Intersect(blocked));
             }

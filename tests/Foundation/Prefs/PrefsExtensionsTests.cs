@@ -53,7 +53,12 @@ public sealed class PrefsExtensionsTests : RuntimeTest
     [InlineData("string", "AQ==|", "k is not a string array")]
     public void ABadRecordIsReportedAndReadsEmptyNotAsTheDefault(string type, string text, string error)
     {
-        Array Read() => type switch { "int" => GetIntArray("k", 7, 3), "bool" => GetBoolArray("k", true, 3), _ => GetStringArray("k", "a", 3) };
+        Array Read() => type switch
+        {
+            "int" => GetIntArray("k", 7, 3),
+            "bool" => GetBoolArray("k", true, 3),
+            _ => GetStringArray("k", "a", 3),
+        };
         Assert.Equal(3, Read().Length);
 
         Store.SetString("k", text);
