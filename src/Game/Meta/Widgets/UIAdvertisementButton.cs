@@ -1,0 +1,4 @@
+namespace Game.Meta.Widgets;
+
+/// <summary>Marks a button that starts a video.</summary>
+public sealed class UIAdvertisementButton : Component;
