@@ -1,3 +1,5 @@
+using Game.Meta.Widgets;
+
 namespace Scenes.Theme;
 
 /// <summary>The pieces that every screen is made of. Each adds itself to a parent, in a box, and returns what a screen will need of it.</summary>
@@ -58,6 +60,7 @@ public sealed class Kit(Art art)
         var face = root.AddChild("Face", Box.Filling(root));
         var button = new ThemedButton(root.Add(new Button(clicked)), face.Add(new Panel(color, radius) { Lip = lip }));
         root.Add(new PressFeedback(face));
+        root.Add<Component>(lip > 0 ? new UIButtonClickSound() : new UIClickButton());
         return button;
     }
 
