@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tarnis.Extensions;
 
 namespace Tarnis.Currency;
 
@@ -10,7 +11,6 @@ public sealed class Currency(
     bool isEnablePrefsStore = true)
 {
     private const string PREFIX = "Currency_";
-    private const float RelativeTolerance = 1e-6f;
 
     private readonly string _type = type;
     private readonly float _defaultAmount = defaultAmount;
@@ -69,7 +69,7 @@ public sealed class Currency(
         }
 
         var oldAmount = _currentAmount;
-        if (AreAlmostEqual(oldAmount, newAmount))
+        if (oldAmount.IsAlmost(newAmount))
         {
             return;
         }
@@ -97,9 +97,6 @@ public sealed class Currency(
     }
 
     public override string ToString() => _currentAmount.ToString("G", CultureInfo.InvariantCulture);
-
-    private static bool AreAlmostEqual(float a, float b) =>
-        MathF.Abs(a - b) < MathF.Max(RelativeTolerance * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
     private void RaiseChange(float decrease)
     {

@@ -4,6 +4,7 @@ namespace Tarnis.Extensions;
 public static class MathExtensions
 {
     private const float ShortestDirectedLength = 0.00001f;
+    private const float RelativeTolerance = 1e-6f;
 
     /// <summary>
     /// Every selection of <paramref name="selectAmount"/> indices below <paramref name="length"/>, in lexicographic order.
@@ -29,6 +30,10 @@ public static class MathExtensions
             }
         }
     }
+
+    /// <summary>Equal to within a millionth of the larger.</summary>
+    public static bool IsAlmost(this float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(RelativeTolerance * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
     /// <summary>Maps one range onto another, without clamping.</summary>
     public static float Remap(this float value, float fromMin, float fromMax, float toMin, float toMax) =>

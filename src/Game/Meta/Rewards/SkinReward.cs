@@ -1,0 +1,13 @@
+using Tarnis.SkinSystem;
+
+namespace Game.Meta.Rewards;
+
+/// <summary>A skin as a prize.</summary>
+public sealed class SkinReward(Skin skin) : Reward
+{
+    public const string TypeName = "Skin";
+
+    public readonly Skin Skin = skin;
+
+    public override string Type => TypeName;
+}
