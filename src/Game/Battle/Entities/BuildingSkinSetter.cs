@@ -1,4 +1,3 @@
-using Game.Battle.Fighters;
 using Game.Meta.Skins;
 
 namespace Game.Battle.Entities;
@@ -35,12 +34,12 @@ public sealed class BuildingSkinSetter(SpriteRenderer buildingSprite, params Spr
 
     public static void SetSkin(SpriteRenderer renderer, Sprite sprite) => renderer.Sprite = sprite;
 
-    public static void SetColor(SpriteRenderer renderer, Palette palette) => FighterSkinSetter.SetColor(renderer, palette);
+    public static void SetColor(SpriteRenderer renderer, Palette palette) => palette.ApplyTo(renderer);
 
     public void SelectSkin(PlayerType currentPlayer, bool isInactive)
     {
         var skins = _skinManager.GetSkinByPlayer(currentPlayer);
-        var palette = skins.Color.Palette;
+        var palette = skins.Color!.Palette;
         var spriteColor = Building.Owner == PlayerType.Neutral ? Color.White : palette.SpawnerLevel2.Color;
         _baseColorMax = palette.SpawnerLevel0.Color;
         _baseColorMin = Color.Lerp(Color.White, _baseColorMax, MIN_ALPHA);
@@ -53,7 +52,7 @@ public sealed class BuildingSkinSetter(SpriteRenderer buildingSprite, params Spr
         }
 
         _buildingSprite.Color = spriteColor;
-        SetSkin(_buildingSprite, skins.Building.SpawnerSkin);
+        SetSkin(_buildingSprite, skins.Building!.SpawnerSkin);
         UpdateAtOnce();
     }
 

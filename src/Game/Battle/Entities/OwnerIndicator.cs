@@ -44,7 +44,7 @@ public sealed class OwnerIndicator(
         }
 
         Object.Active = true;
-        _spriteRenderer.Color = _skinManager.GetSkinByPlayer(PlayerType.First).Color.Palette.SpawnerLevel0.Color.WithAlpha(_startAlpha);
+        _spriteRenderer.Color = _skinManager.GetSkinByPlayer(PlayerType.First).Color!.Palette.SpawnerLevel0.Color.WithAlpha(_startAlpha);
         Tweens.Sequence()
             .Append(Object.ScaleTo(_endSize, _duration))
             .Insert(_duration * 0.25f, _spriteRenderer.FadeTo(0, _duration * 0.75f))

@@ -11,22 +11,14 @@ public sealed class FighterSkinSetter(SpriteRenderer renderer) : Component
 
     public Color Color => _renderer.Material?.Bottom ?? _renderer.Color;
 
-    public static void SetColor(SpriteRenderer renderer, Palette palette)
-    {
-        // A pooled fighter must not keep the material of its last owner.
-        renderer.Material = palette.UseMaterial ? palette.Material : null;
-        if (!palette.UseMaterial)
-        {
-            renderer.Color = palette.Color;
-        }
-    }
+    public static void SetColor(SpriteRenderer renderer, Palette palette) => palette.ApplyTo(renderer);
 
     public static void SetSkin(SpriteRenderer renderer, Sprite sprite) => renderer.Sprite = sprite;
 
     public void SetSkin(PlayerType owner)
     {
         var skins = _skinManager.GetSkinByPlayer(owner);
-        SetColor(_renderer, skins.Color.Palette.SpawnerLevel2);
-        SetSkin(_renderer, skins.Fighter.Skin);
+        SetColor(_renderer, skins.Color!.Palette.SpawnerLevel2);
+        SetSkin(_renderer, skins.Fighter!.Skin);
     }
 }
