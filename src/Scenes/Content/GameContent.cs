@@ -2,11 +2,20 @@ namespace Scenes.Content;
 
 /// <summary>Everything in the content folder, read and checked before the game starts.</summary>
 /// <exception cref="ContentException">A file is missing or wrong.</exception>
-public sealed class GameContent(string directory)
+public sealed class GameContent(string directory, Art art)
 {
-    public Art Art { get; } = new(directory);
+    public GameContent(string directory)
+        : this(directory, new Art(directory))
+    {
+    }
+
+    public Art Art { get; } = art;
 
     public Soundtrack Soundtrack { get; } = new(directory);
 
     public IReadOnlyList<LevelLayout> Levels { get; } = LevelLayout.ReadAll(directory);
+
+    public BalanceFile Balance { get; } = new(directory);
+
+    public SkinCatalogue Skins { get; } = new(directory, art);
 }
