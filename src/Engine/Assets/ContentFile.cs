@@ -31,11 +31,13 @@ public readonly record struct ContentFile(string Path)
     public static ContentFile In(string directory, string relativePath) => new(System.IO.Path.Combine(directory, relativePath));
 
     /// <exception cref="ContentException">The file is missing or does not hold a <typeparamref name="T"/>.</exception>
-    public T Read<T>()
+    /// <param name="text">The file's text, if it has been read already, as from an archive.</param>
+    public T Read<T>(string? text = null)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(Path), Options) ?? throw Error("", "holds only null; write its fields.");
+            return JsonSerializer.Deserialize<T>(text ?? File.ReadAllText(Path), Options)
+                ?? throw Error("", "holds only null; write its fields.");
         }
         catch (JsonException exception)
         {

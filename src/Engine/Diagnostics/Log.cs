@@ -7,12 +7,15 @@ public enum LogLevel
     Error,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Message);
+/// <param name="Context">The object that the line is about, if it is about one.</param>
+public readonly record struct LogEntry(LogLevel Level, string Message, SceneObject? Context = null);
 
 /// <summary>The program's log. Any thread may write; the host decides where the lines go.</summary>
 public static class Log
 {
     public static event Action<LogEntry>? Written;
+
+    public static void Write(LogEntry entry) => Written?.Invoke(entry);
 
     public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
 

@@ -91,6 +91,14 @@ public sealed partial class SceneObject
         return Vector3.Transform(point, inverse);
     }
 
+    /// <summary>As <see cref="ToLocal"/>, for a point of the screen: depth plays no part, so a scale of 0 along z does no harm.</summary>
+    internal Vector2 FromScreen(Vector2 point)
+    {
+        var m = Matrix;
+        Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var inverse);
+        return Vector2.Transform(point, inverse);
+    }
+
     internal void RefreshMatrix()
     {
         if (!_isMatrixStale)

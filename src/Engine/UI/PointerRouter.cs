@@ -73,12 +73,7 @@ public sealed class PointerRouter
         return node.BlocksPointer && Covers(node, position) ? node : null;
     }
 
-    private static bool Covers(SceneObject node, Vector2 position)
-    {
-        var m = node.Matrix;
-        return Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal)
-            && node.Bounds.Contains(Vector2.Transform(position, toLocal));
-    }
+    private static bool Covers(SceneObject node, Vector2 position) => node.Bounds.Contains(node.FromScreen(position));
 
     private void Follow(Finger finger)
     {
@@ -89,8 +84,7 @@ public sealed class PointerRouter
 
         if (!_isDragging && _dragHandlers.Count > 0 && Vector2.Distance(finger.Position, _pressPosition) > DragThreshold)
         {
-            _isDragging = true;
-            Release(isClick: false);
+            BeginDrag(finger.Position - _pressPosition);
         }
 
         if (Pressed is { IsUsable: true })
@@ -120,6 +114,17 @@ public sealed class PointerRouter
         }
 
         Pressed?.OnPress(position);
+    }
+
+    private void BeginDrag(Vector2 direction)
+    {
+        _isDragging = true;
+        Release(isClick: false);
+        var claimant = _dragHandlers.FindIndex(handler => handler.Claims(direction));
+        if (claimant >= 0)
+        {
+            _dragHandlers.RemoveRange(claimant + 1, _dragHandlers.Count - claimant - 1);
+        }
     }
 
     private void Drag(Finger finger)

@@ -35,7 +35,7 @@ public sealed class Slider(SceneObject? fill = null, SceneObject? handle = null)
 
     protected internal override void OnHold(Vector2 position)
     {
-        var share = (Object.ToLocal(new Vector3(position, 0)).X - Object.Bounds.X) / Object.Size.X;
+        var share = (Object.FromScreen(position).X - Object.Bounds.X) / Object.Size.X;
         if (float.IsFinite(share))
         {
             Value = float.Lerp(Min, Max, share);

@@ -5,6 +5,13 @@ public sealed class Toggle(SceneObject mark) : Control
 {
     public Action<bool>? ValueChanged { get; set; }
 
+    /// <summary>Of the toggles that share this list, one at most is on, and a click does not turn that one off.</summary>
+    public List<Toggle>? Group
+    {
+        get;
+        init => (field = value)?.Add(this);
+    }
+
     /// <summary>A change raises <see cref="ValueChanged"/>, whoever makes it.</summary>
     public bool IsOn
     {
@@ -14,6 +21,11 @@ public sealed class Toggle(SceneObject mark) : Control
             if (field != value)
             {
                 mark.Active = field = value;
+                if (value)
+                {
+                    Group?.Find(other => other != this && other.IsOn)?.IsOn = false;
+                }
+
                 ValueChanged?.Invoke(value);
             }
         }
@@ -23,7 +35,7 @@ public sealed class Toggle(SceneObject mark) : Control
     {
         if (isClick)
         {
-            IsOn = !IsOn;
+            IsOn = !IsOn || Group is not null;
         }
     }
 
