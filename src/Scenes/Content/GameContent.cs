@@ -13,6 +13,8 @@ public sealed class GameContent(string directory, Art art)
 
     public Soundtrack Soundtrack { get; } = new(directory);
 
+    public BotPresets Bots { get; } = new(directory);
+
     public IReadOnlyList<LevelLayout> Levels { get; } = LevelLayout.ReadAll(directory);
 
     public BalanceFile Balance { get; } = new(directory);
