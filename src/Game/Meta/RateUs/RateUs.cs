@@ -5,7 +5,6 @@ namespace Game.Meta.RateUs;
 
 /// <summary>Decides when the player may be asked for a rating, and records the answer.</summary>
 public sealed class RateUs(
-    RateUs.Stores stores,
     RateUs.Constraint[] constraints,
     string iOSAppID = "",
     int estimateOnOpen = 0,
@@ -19,7 +18,6 @@ public sealed class RateUs(
     private const string WasRatedKey = "rate_was_rated";
     private const string VersionKey = "rate_version";
 
-    private readonly Stores _stores = stores;
     private readonly string _iOSAppID = iOSAppID;
     private readonly int _estimateOnOpen = estimateOnOpen;
     private readonly int _positiveEstimateBorder = positiveEstimateBorder;
@@ -121,13 +119,14 @@ public sealed class RateUs(
             _constraintsLib[constraint.Id] = (current, constraint);
         }
 
+        var settings = Runtime.Host.Settings;
         switch (Platform)
         {
             case HandsetPlatform.Android:
-                _storeUrl = $"{_stores.Android.TrimEnd('/')}/store/apps/details?id={Uri.EscapeDataString(_stores.ApplicationId)}";
+                _storeUrl = $"{settings.AppStore}/store/apps/details?id={Uri.EscapeDataString(settings.ApplicationId)}";
                 break;
             case HandsetPlatform.Ios when _iOSAppID.Length > 0:
-                _storeUrl = $"{_stores.Ios.TrimEnd('/')}/app/id{Uri.EscapeDataString(_iOSAppID)}?action=write-review";
+                _storeUrl = $"{settings.IosAppStore}/app/id{Uri.EscapeDataString(_iOSAppID)}?action=write-review";
                 break;
             case HandsetPlatform.Ios:
                 Warn("Please set iOSAppID variable");
@@ -200,7 +199,4 @@ public sealed class RateUs(
 
     /// <summary>A counter that must reach its target before the player is asked. With <paramref name="EnablePrefs"/> it is saved.</summary>
     public readonly record struct Constraint(string Id, int TargetAmount, bool EnablePrefs);
-
-    /// <summary>The addresses of the two app stores, and the game's identifier in the Android one.</summary>
-    public readonly record struct Stores(string Android, string Ios, string ApplicationId);
 }
