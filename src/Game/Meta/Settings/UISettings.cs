@@ -1,4 +1,4 @@
-using Game.Battle.Events;
+using Game.Battle.Input;
 using Game.Services.PublisherSdk;
 using Tarnis.Extensions;
 
