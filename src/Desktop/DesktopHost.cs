@@ -1,3 +1,5 @@
+using Publisher;
+
 namespace Desktop;
 
 /// <summary>What a desktop offers the game.</summary>
@@ -5,7 +7,13 @@ internal static class DesktopHost
 {
     public static Host Create(LaunchOptions options, Preferences preferences)
     {
-        var host = new Host { Seed = options.Seed ?? Random.Shared.Next(), Preferences = preferences };
-        return host with { OpenUrl = new Browser(host.ContentDirectory).Open };
+        var settings = options.SettingsFile is { } path ? PublisherSettings.Read(path) : new PublisherSettings();
+        var host = new Host
+        {
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Preferences = preferences,
+            KeyStore = new KeyStore(options.DataDirectory),
+        };
+        return (host with { OpenUrl = new Browser(host.ContentDirectory).Open }).WithStandIns(settings);
     }
 }

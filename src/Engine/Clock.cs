@@ -24,13 +24,15 @@ public sealed class Clock(DateTimeOffset? steppedFrom)
 
     public DateTime LocalNow => UtcNow.ToLocalTime();
 
-    internal void Advance(double seconds)
+    /// <param name="isHeld">Game time stands still in this step, and the scale is left as it is.</param>
+    internal void Advance(double seconds, bool isHeld)
     {
         var step = Math.Min(seconds, LongestStep);
         Frame++;
         RealTime += seconds;
         RealDelta = (float)step;
-        Now += step * Scale;
-        Delta = (float)(step * Scale);
+        var gameStep = isHeld ? 0 : step * Scale;
+        Now += gameStep;
+        Delta = (float)gameStep;
     }
 }

@@ -18,6 +18,8 @@ public sealed record Host
 
     public Preferences Preferences { get; init; } = new();
 
+    public KeyStore KeyStore { get; init; } = new();
+
     public IHandset Handset { get; init; } = new BareHandset();
 
     public ServiceSettings Settings { get; init; } = new();

@@ -74,13 +74,17 @@ public sealed class Runtime : IDisposable
     /// <summary>The screen layers from back to front.</summary>
     internal List<ScreenLayer> Layers { get; } = [];
 
+    /// <summary>The running modals, the latest last.</summary>
+    internal List<Modal> Modals { get; } = [];
+
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
     public void Step(double seconds)
     {
-        Clock.Advance(seconds);
+        Clock.Advance(seconds, isHeld: Modals.Exists(static modal => modal.HoldsTime));
         Workers.HandOver();
         Scenes.Advance();
         Input.Advance();
+        GiveKeysToModal();
         Pointer.Route(Input);
         Lifecycle.StartNewComponents();
         Lifecycle.RunFrame();
@@ -127,5 +131,20 @@ public sealed class Runtime : IDisposable
         Preferences.Flush();
         Web.Dispose();
         _current = null;
+    }
+
+    private void GiveKeysToModal()
+    {
+        if (Modals is not [.., var latest])
+        {
+            return;
+        }
+
+        if (Input.WentDown(Key.Back))
+        {
+            Guard.Run(latest, static modal => modal.GoBack());
+        }
+
+        Input.DropKeys();
     }
 }

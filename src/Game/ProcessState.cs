@@ -1,3 +1,7 @@
+using Game.Services.Ads;
+using Game.Services.Analytics;
+using Game.Services.PublisherSdk;
+
 namespace Game;
 
 /// <summary>The game's process-wide values. They are put back when a runtime starts, so that one process can quit and launch again.</summary>
@@ -5,5 +9,9 @@ public static class ProcessState
 {
     public static void Reset()
     {
+        ZQSDKManager.ResetProcessState();
+        Analytic.ResetProcessState();
+        UserInfo.StartLoad = false;
+        AdCall.winCount = 0;
     }
 }

@@ -1,3 +1,5 @@
+using Scenes.Services;
+
 namespace Scenes;
 
 /// <summary>The scene that the game is played in. Components run in the order in which they are added here.</summary>
@@ -5,6 +7,7 @@ public static class MainScene
 {
     public static void Assemble(Scene scene, GameLaunch launch)
     {
+        PublisherServices.AddToMain(scene, launch.Kit);
         scene.Add(new WorldCamera(Colors.Sea));
     }
 }

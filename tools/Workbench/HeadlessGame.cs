@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Publisher;
 using Rendering;
 using Scenes;
 using Scenes.Content;
@@ -50,8 +51,23 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Waits through the splash and the loader.</summary>
-    public void ReachMenu() => RunUntil(() => Runtime.Scenes.IsLoaded("MainScene_CN") && !IsShown("Loader"), "the loader to finish");
+    /// <summary>Waits through the splash and the loader, and gets past the real-name form and the consent view where they are up.</summary>
+    public void ReachMenu()
+    {
+        WaitForLoader();
+        if (IsShown("RealNameForm"))
+        {
+            SubmitRealName("测试");
+            RunUntil(() => !IsShown("AntiAddiction"), "the verification");
+        }
+
+        if (IsShown("Consent"))
+        {
+            AcceptConsent();
+        }
+    }
+
+    public void WaitForLoader() => RunUntil(() => Runtime.Scenes.IsLoaded("MainScene_CN") && !IsShown("Loader"), "the loader to finish");
 
     public void Step()
     {
@@ -108,6 +124,9 @@ public sealed partial class HeadlessGame : IDisposable
         SteppedFrom = time,
         ContentDirectory = _options.ContentDirectory,
         Preferences = _options.Preferences,
+        KeyStore = _options.KeyStore,
+    }.WithStandIns(_options.Settings) with
+    {
         OpenUrl = OpenedUrls.Add,
     });
 

@@ -1,3 +1,5 @@
+using Publisher;
+
 namespace Workbench;
 
 /// <summary>How a headless game is launched.</summary>
@@ -15,6 +17,11 @@ public sealed record HeadlessOptions
 
     /// <summary>The save to start from. It is kept across restarts.</summary>
     public Preferences Preferences { get; init; } = new();
+
+    public KeyStore KeyStore { get; init; } = new();
+
+    /// <summary>What a settings file would say.</summary>
+    public PublisherSettings Settings { get; init; } = new();
 
     /// <summary>Keeps logged errors in the log, where otherwise the frame that logs one throws.</summary>
     public bool ExpectsErrors { get; init; }

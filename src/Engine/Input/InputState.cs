@@ -52,6 +52,9 @@ public sealed class InputState
 
     public void QueueText(string text) => _queue.Enqueue(new Event(EventKind.Text, Text: text));
 
+    /// <summary>Takes this frame's key and text away from whoever has not read them yet.</summary>
+    internal void DropKeys() => (_key, TypedText) = (null, "");
+
     internal void Advance()
     {
         var wasDown = _isDown;

@@ -25,6 +25,9 @@ public sealed class ScreenView(bool startsShown = false, float duration = 0.25f)
     /// <summary>Comes and goes also while game time stands still.</summary>
     public bool UsesRealTime { get; init; }
 
+    /// <summary>For a view that is opened by switching its object on.</summary>
+    public bool ShowsWhenActivated { get; init; }
+
     public void Show()
     {
         if (!IsShown)
@@ -45,6 +48,14 @@ public sealed class ScreenView(bool startsShown = false, float duration = 0.25f)
     }
 
     protected override void OnCreate() => Pose();
+
+    protected override void OnEnable()
+    {
+        if (ShowsWhenActivated)
+        {
+            Show();
+        }
+    }
 
     protected override void OnLateFrame()
     {

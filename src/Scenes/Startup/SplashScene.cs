@@ -1,4 +1,5 @@
 using Game.Battle.Level;
+using Scenes.Services;
 
 namespace Scenes.Startup;
 
@@ -12,6 +13,7 @@ internal static class SplashScene
         var emblem = title.Object.FindChild("logo")!;
         emblem.LocalScale = new Vector3(0.6f);
         emblem.ScaleTo(1, 0.9f).Eased(Ease.OutBack);
+        PublisherServices.AddToSplash(scene, launch.Kit);
         scene.Add(new Loading());
         scene.Add(new StartAction(title.Show));
     }

@@ -8,5 +8,6 @@ public static class Layers
     public const int Loading = 20;
     public const int Consent = 30;
     public const int AntiAddiction = 40;
+    public const int Quit = 45;
     public const int Debug = 50;
 }

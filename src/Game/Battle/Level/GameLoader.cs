@@ -1,3 +1,6 @@
+using Game.Services.Analytics;
+using Game.Services.PublisherSdk;
+
 namespace Game.Battle.Level;
 
 /// <summary>Loads the main scene behind a progress bar, and steps aside when the first level stands.</summary>
@@ -39,8 +42,12 @@ public sealed class GameLoader(
         _versionText.Text = _versionPrefix + Runtime.Host.Version;
     }
 
+    private static void ReportLoadingTime(string step, double since) =>
+        Analytic.Send("loading_time", (step, $"{Clock.RealTime - since:0.000}"));
+
     private IEnumerator<Wait> Load(string sceneName, bool isWaitForFirstLevel)
     {
+        var startedAt = Clock.RealTime;
         if (Runtime.Scenes.IsLoaded(TutorialScene))
         {
             var unload = Runtime.Scenes.Unload(TutorialScene);
@@ -52,10 +59,14 @@ public sealed class GameLoader(
         while (!load.IsDone)
         {
             _bar.Value = load.Progress * SceneShare;
-            load.AllowActivation = load.Progress >= SceneLoad.ReadyProgress;
+            load.AllowActivation = load.Progress >= SceneLoad.ReadyProgress && UserInfo.StartLoad;
             yield return Wait.NextFrame;
         }
 
+        ReportLoadingTime("scene", startedAt);
+        var sceneDoneAt = Clock.RealTime;
+
+        ReportLoadingTime("first_level", sceneDoneAt);
         _bar.Value = 1;
         DisableLoadingScreen();
     }
