@@ -1,0 +1,16 @@
+using Game.Battle.Events;
+using Game.Services.PublisherSdk;
+
+namespace Game.Meta.Rewards;
+
+/// <summary>The button that opens a full gift box.</summary>
+public sealed class RecieveFillboxButton : Component
+{
+    [Inject] private readonly EventUIDispatcher _dispatcher = null!;
+
+    public void OnClick()
+    {
+        _dispatcher.Raise("OpenFillbox");
+        ZQSDKManager.Instance.ShowInterstitial("");
+    }
+}
