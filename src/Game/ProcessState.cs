@@ -1,3 +1,7 @@
+using Game.Battle.Entities;
+using Game.Battle.Fighters;
+using Game.Battle.Input;
+using Game.Battle.Level;
 using Game.Services.Ads;
 using Game.Services.Analytics;
 using Game.Services.PublisherSdk;
@@ -9,6 +13,11 @@ public static class ProcessState
 {
     public static void Reset()
     {
+        Building.ResetProcessState();
+        Fighter.ResetProcessState();
+        FighterGroupsSystem.ResetProcessState();
+        InputManager.ResetProcessState();
+        LevelController.IsFirstLoaded = false;
         ZQSDKManager.ResetProcessState();
         Analytic.ResetProcessState();
         UserInfo.StartLoad = false;

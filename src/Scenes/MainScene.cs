@@ -1,3 +1,5 @@
+using Scenes.Battle;
+using Scenes.Meta;
 using Scenes.Services;
 
 namespace Scenes;
@@ -8,6 +10,8 @@ public static class MainScene
     public static void Assemble(Scene scene, GameLaunch launch)
     {
         PublisherServices.AddToMain(scene, launch.Kit);
-        scene.Add(new WorldCamera(Colors.Sea));
+        var graph = BattleSetup.AddTo(scene, launch);
+        EconomySetup.AddTo(scene, launch);
+        graph.AddNode("Menu");
     }
 }

@@ -7,6 +7,7 @@ public sealed class Album(string directory)
     [
         ("startup", StartupTour.Take),
         ("publisher", PublisherTour.Take),
+        ("battle", BattleTour.Take),
     ];
 
     private string _tour = "";

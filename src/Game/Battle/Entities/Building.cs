@@ -182,7 +182,7 @@ public sealed class Building(
         UpdateColor(withoutEffect: false, isInactive: false);
     }
 
-    internal static void ResetStatics() => BuildingOccupied = null;
+    internal static void ResetProcessState() => BuildingOccupied = null;
 
     protected override void OnCreate()
     {

@@ -106,7 +106,7 @@ public sealed class Fighter(float radius, Func<DeathEffect> deathEffect, LayerMa
         _pool.Return(this);
     }
 
-    internal static void ResetStatics() => (FighterCreated, FighterDied) = (null, null);
+    internal static void ResetProcessState() => (FighterCreated, FighterDied) = (null, null);
 
     protected override void OnFrame()
     {

@@ -30,7 +30,7 @@ public static class FighterGroupsSystem
     /// <summary>The numbering goes on from the last slot used.</summary>
     public static void Clear() => Array.Clear(_groups);
 
-    internal static void ResetStatics()
+    internal static void ResetProcessState()
     {
         Clear();
         _lastIndex = -1;

@@ -37,7 +37,7 @@ public sealed class InputManager(LayerMask buildingMask, float multiselectRange 
 
     public Building? GetClosestBuilding(Vector2 screenPoint) => GetBuildingUnderTouch(screenPoint);
 
-    internal static void ResetStatics() => Sent = null;
+    internal static void ResetProcessState() => Sent = null;
 
     protected override void OnCreate()
     {

@@ -65,6 +65,10 @@ public sealed class GameLoader(
 
         ReportLoadingTime("scene", startedAt);
         var sceneDoneAt = Clock.RealTime;
+        if (isWaitForFirstLevel)
+        {
+            yield return Wait.Until(() => LevelController.IsFirstLoaded);
+        }
 
         ReportLoadingTime("first_level", sceneDoneAt);
         _bar.Value = 1;
