@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using SDL;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Desktop;
@@ -53,16 +52,17 @@ internal sealed unsafe class GameLoop(Runtime runtime, Window window, SoundDevic
     {
         switch (e.Type)
         {
-            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 runtime.RequestQuit();
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN when !runtime.IsPaused:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN when !runtime.IsPaused:
                 Log.Info("Paused.");
                 _input.CancelPress();
                 sound.Pause();
                 runtime.SetPaused(true);
                 break;
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN when runtime.IsPaused:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN when runtime.IsPaused:
                 Log.Info("Resumed.");
                 sound.Resume();
                 runtime.SetPaused(false);

@@ -1,5 +1,4 @@
 using SDL;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Desktop;
@@ -21,28 +20,28 @@ internal sealed class InputTranslator(InputState input, Window window)
     {
         switch (e.Type)
         {
-            case SDL_EVENT_MOUSE_MOTION:
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.QueueMove(OnScreen(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
                 Press(OnScreen(e.button.x, e.button.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 Release(OnScreen(e.button.x, e.button.y), isTouch: e.button.which == SDL_TOUCH_MOUSEID);
                 break;
-            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isDown:
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isDown:
                 input.QueueMove(Nowhere);
                 break;
-            case SDL_EVENT_MOUSE_WHEEL:
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.QueueScroll(e.wheel.y);
                 break;
-            case SDL_EVENT_KEY_DOWN:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 Strike(e.key);
                 break;
-            case SDL_EVENT_TEXT_EDITING:
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 input.Composition = e.edit.GetText() ?? "";
                 break;
-            case SDL_EVENT_TEXT_INPUT:
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Composition = "";
                 input.QueueText(e.text.GetText() ?? "");
                 break;

@@ -1,6 +1,6 @@
 namespace Tests;
 
-/// <summary>The game's window on a virtual display. Points are in screen units from the top left, whatever the window's size.</summary>
+/// <summary>The game's window on a virtual display. Points are the game's own screen points, at any window size.</summary>
 public sealed class GameWindow(VirtualDisplay display, string id)
 {
     public Color ColorAt(Vector2 point)
@@ -55,7 +55,7 @@ public sealed class GameWindow(VirtualDisplay display, string id)
             .ToDictionary(pair => pair[0], pair => float.Parse(pair[1]));
         var size = new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
         var scale = MathF.Min(size.X / Viewport.Width, size.Y / Viewport.Height);
-        var pixel = new Vector2(geometry["X"], geometry["Y"]) + size / 2 + (point - Viewport.Size / 2) * scale;
+        var pixel = new Vector2(geometry["X"], geometry["Y"]) + size / 2 + (point - Viewport.Size / 2) * new Vector2(scale, -scale);
         return ((int)pixel.X, (int)pixel.Y);
     }
 }

@@ -1,3 +1,5 @@
+using Workbench;
+
 namespace Tests;
 
 public sealed class WindowTests : IDisposable
@@ -32,6 +34,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void AnInstantClickInAResizedWindowIsTakenAndSaved()
+    {
+        var accept = WhereConsentIsAccepted();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _data.Path);
+        var window = game.WaitForWindow();
+        window.Resize(900, 600);
+
+        // Clicks before the button is up land on the splash and the loader, which ignore them.
+        Eventually.Holds(() =>
+        {
+            window.Click(accept);
+            return game.Save.Contains("\"privacy_accepted\": 1");
+        });
+
+        window.Close();
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    [WindowFact]
     public void ASecondCopyIsRefusedAndASignalEndsTheFirstCleanly()
     {
         using var display = new VirtualDisplay();
@@ -51,12 +74,21 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void WhatKeepsTheGameFromStartingIsSaidInOneLine()
     {
-        File.WriteAllText(_data.PathOf("file"), "");
+        File.WriteAllText(_data.PathOf("damaged.json"), "{");
         AssertRefused("no display", new GameProcess(null, _data.Path));
         AssertRefused("--fullscreen", new GameProcess(null, _data.Path, ["--fullscreen"]));
         AssertRefused("--seed", new GameProcess(null, _data.Path, ["--seed", "many"]));
         AssertRefused("missing.json", new GameProcess(null, _data.Path, ["--settings", "missing.json"]));
-        AssertRefused("cannot be written to", new GameProcess(null, _data.PathOf("file/folder")));
+        AssertRefused("damaged.json", new GameProcess(null, _data.Path, ["--settings", _data.PathOf("damaged.json")]));
+        AssertRefused("cannot be written to", new GameProcess(null, _data.PathOf("damaged.json/folder")));
+    }
+
+    private static Vector2 WhereConsentIsAccepted()
+    {
+        using var rehearsal = new HeadlessGame();
+        rehearsal.RunUntil(() => rehearsal.CanPress("Consent/Accept"), "the consent view");
+        rehearsal.Run(seconds: 1);
+        return HeadlessGame.MiddleOf(rehearsal.Objects("Consent/Accept").Single());
     }
 
     private static void AssertRefused(string reason, GameProcess game)
