@@ -1,4 +1,5 @@
 using Scenes.Battle;
+using Scenes.Bots;
 using Scenes.Meta;
 using Scenes.Services;
 
@@ -12,6 +13,7 @@ public static class MainScene
         PublisherServices.AddToMain(scene, launch.Kit);
         var graph = BattleSetup.AddTo(scene, launch);
         EconomySetup.AddTo(scene, launch);
+        BotRoster.AddTo(scene, launch);
         graph.AddNode("Menu");
     }
 }

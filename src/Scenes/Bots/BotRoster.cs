@@ -9,7 +9,7 @@ namespace Scenes.Bots;
 /// <summary>The main scene's seven bots under their manager. A debug run shows how the leading one plans.</summary>
 public static class BotRoster
 {
-    public static void Assemble(Scene scene, GameLaunch launch)
+    public static void AddTo(Scene scene, GameLaunch launch)
     {
         var presets = launch.Content.Bots;
         var views = PlannerViews.Create(launch.Kit);

@@ -8,6 +8,7 @@ public sealed class Album(string directory)
         ("startup", StartupTour.Take),
         ("publisher", PublisherTour.Take),
         ("battle", BattleTour.Take),
+        ("bots", BotsTour.Take),
     ];
 
     private string _tour = "";
