@@ -39,6 +39,6 @@ public sealed class UICountdown(SceneObject timerView, Label text, float countdo
     private void Finish()
     {
         Get<ScreenView>().Hide();
-        _dispatcher.Raise("Started");
+        _dispatcher.Raise(GameEvents.Started);
     }
 }

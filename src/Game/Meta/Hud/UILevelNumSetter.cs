@@ -24,7 +24,7 @@ public sealed class UILevelNumSetter(Label text) : Component
 
     protected override void OnStart()
     {
-        _dispatcher.AddHandler("ToMenu", OnGameStopped);
+        _dispatcher.AddHandler(GameEvents.ToMenu, OnGameStopped);
         SetNum(_gameplayController.AbsoluteLevelNum);
     }
 }

@@ -13,7 +13,7 @@ public sealed class UIFirstLevelHandler(SceneObject[] objectsToHideOnFirstLevel,
 
     protected override void OnStart()
     {
-        _dispatcher.AddHandler("ToMenu", Switch);
+        _dispatcher.AddHandler(GameEvents.ToMenu, Switch);
         Switch();
     }
 

@@ -56,7 +56,7 @@ public sealed class UILose(UIElementAnimation continueButton, Label rewardText) 
 
     public void OnExitClick()
     {
-        _dispatcher.Raise("ToMenu");
+        _dispatcher.Raise(GameEvents.ToMenu);
         ZQSDKManager.Instance.closeNativeAd("");
         ZQSDKManager.Instance.ReYunGameEvent("event_4");
         _advertisement.TryShowInterstitial(static () => { }, "lose", _levelSystem.LevelNum);

@@ -113,10 +113,10 @@ public sealed class UIWin(
         _gameplayController.SendAnalytic((int)amount);
         if (_fillbox.IsFull)
         {
-            _dispatcher.Raise("OpenFillbox");
+            _dispatcher.Raise(GameEvents.OpenFillbox);
         }
 
-        _dispatcher.Raise("ToMenu");
+        _dispatcher.Raise(GameEvents.ToMenu);
         _isIncreased = false;
         ZQSDKManager.Instance.ReYunGameEvent("event_4");
         ZQSDKManager.Instance.closeNativeAd("");

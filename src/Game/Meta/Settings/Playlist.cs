@@ -34,7 +34,7 @@ public sealed class Playlist(float waitingDuration = 30, float silentVolume = 0.
     {
         _controller = Get<PlaylistController>();
         _gameplayController.GameStopped += OnGameStopped;
-        _dispatcher.AddHandler("ToMenu", OnToMenu);
+        _dispatcher.AddHandler(GameEvents.ToMenu, OnToMenu);
         _controller.StartPlaylist("Main");
         _controller.PlayRandomSong();
         RememberVolume();

@@ -15,7 +15,7 @@ public sealed class InterstitialBlocker(Button button, string placement) : Compo
     [Inject] private readonly EventUIDispatcher _dispatcher = null!;
     [Inject] private readonly GameplayController _gameplayController = null!;
 
-    protected override void OnStart() => _dispatcher.AddHandler("Break", Lock);
+    protected override void OnStart() => _dispatcher.AddHandler(GameEvents.Break, Lock);
 
     private void Lock()
     {

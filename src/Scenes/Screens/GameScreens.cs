@@ -1,0 +1,67 @@
+using Game.Battle.Events;
+using Game.Meta.Economy;
+using Game.Meta.RateUs;
+using Game.Meta.Settings;
+using Game.Meta.Tutorial;
+
+namespace Scenes.Screens;
+
+/// <summary>The main scene's screens, and the graph that leads from one to the next.</summary>
+internal static class GameScreens
+{
+    private const int WinsBeforeRating = 6;
+    private const int DaysBetweenRatingRequests = 30;
+
+    public static void Assemble(Scene scene, Kit kit, ScreenGraph graph)
+    {
+        var layer = scene.Add(ScreenLayer.Create("Screens", Layers.Screens));
+        var dialogs = scene.Add(ScreenLayer.Create("Dialogs", Layers.Dialogs));
+        var menu = MenuScreen.Build(layer, kit, graph);
+        var hud = HudScreen.Build(layer, kit, graph);
+        var (waiting, countdown) = CountdownScreen.Build(layer, kit);
+        var leave = LeaveScreen.Build(layer, kit, graph);
+        var victory = VictoryScreen.Build(layer, kit);
+        var defeat = DefeatScreen.Build(layer, kit);
+        var settings = SettingsScreen.Build(layer, kit, graph);
+
+        Node("Menu", menu).On(GameEvents.FindOpponent, "Waiting").On(ScreenEvents.OpenSettings, "Settings");
+        Node("Settings", menu, settings).On(ScreenEvents.CloseSettings, "Menu");
+        Node("Waiting", waiting).On(GameEvents.Loaded, "Countdown");
+        Node("Countdown", hud, waiting, countdown).On(GameEvents.Started, "Match");
+        Node("Match", hud).On(ScreenEvents.AskToLeave, "Leaving");
+        Node("Leaving", hud, leave).On(ScreenEvents.Stay, "Match").On(GameEvents.Break, "Menu");
+        graph.AddNode("Victory", victory).On(GameEvents.ToMenu, "Menu");
+        graph.AddNode("Defeat", defeat).On(GameEvents.ToMenu, "Menu");
+
+        WelcomeBackScreen.Build(dialogs, kit);
+        scene.AddService(new OfflineEarning());
+        AddRating(scene, dialogs, kit, menu, graph);
+        AddMusic(scene);
+        scene.Add(new SimpleTutorial(() => HandHint.Create(kit.Art)));
+
+        // A match can end under the leave question, and the debug panel can end one anywhere.
+        ScreenNode Node(string name, params ScreenView[] views) => graph.AddNode(name, views).On(GameEvents.Win, "Victory").On(GameEvents.Lose, "Defeat");
+    }
+
+    private static void AddRating(Scene scene, SceneObject dialogs, Kit kit, ScreenView menu, ScreenGraph graph)
+    {
+        scene.AddService(new RateUs(
+            [new RateUs.Constraint(RateUsPrompter.WinsConstraint, WinsBeforeRating, EnablePrefs: true)],
+            cooldownBetweenShowingsInDays: DaysBetweenRatingRequests));
+        RateScreen.Build(dialogs, kit);
+        var prompter = scene.Add(new RateUsPrompter());
+        menu.Shown += () =>
+        {
+            if (graph.ActiveNode?.Name == "Menu")
+            {
+                prompter.OnMenuReached();
+            }
+        };
+    }
+
+    private static void AddMusic(Scene scene)
+    {
+        var music = scene.Add("Music");
+        music.Add(new PlaylistController()).SongEnded += music.Add(new Playlist()).OnSongEnded;
+    }
+}

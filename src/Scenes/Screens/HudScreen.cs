@@ -1,0 +1,44 @@
+using Game.Meta.Hud;
+using Game.Meta.Widgets;
+
+namespace Scenes.Screens;
+
+/// <summary>The strip at the top of a match. Only its leave button stops the pointer.</summary>
+internal static class HudScreen
+{
+    public static ScreenView Build(SceneObject layer, Kit kit, ScreenGraph graph)
+    {
+        var view = Kit.Screen(layer, "Hud");
+        var top = view.SlidingLayer("Top", rise: 40);
+        kit.RoundButton(top, "Leave", new Box(24, 24, 46, 46), "close", () => graph.Send(ScreenEvents.AskToLeave)).Object.Add(new LeaveControl());
+
+        // The camera may put any province under the strip, and the words must still read.
+        var plate = Kit.Plate(top, "Plate", new Box(80, 24, 436, 72), Colors.Deep.WithAlpha(0.88f), 20).Object;
+        var forces = plate.AddChild("Forces", new Box(12, 12, 412, 22));
+        forces.Add(new FlexRow(spacing: 3, minWidth: 8));
+        forces.Add(new UIProgressBar(Segment));
+
+        var level = plate.Add(new UILevelNumSetter(kit.Text(plate, "Level", new Box(14, 41, 120, 22), "", 16, Colors.Paper, TextAlign.Left)));
+        view.ShowStarted += () => level.SetText("LEVEL");
+        var beaten = BeatenMeter(plate, new Box(226, 48, 60, 8));
+        plate.Add(new UIPlayersLeftBalance(beaten, kit.Text(plate, "Enemies", new Box(294, 41, 128, 22), "", 16, Colors.Paper, TextAlign.Right)));
+        return view;
+    }
+
+    private static UIPlayerUnitsFiller Segment()
+    {
+        var segment = new SceneObject("Segment");
+        return segment.Add(new UIPlayerUnitsFiller(segment.Add(new Panel(Color.White, 8)), segment.Add(new LayoutElement())));
+    }
+
+    private static Slider BeatenMeter(SceneObject parent, Box box)
+    {
+        var track = Kit.Plate(parent, "Beaten", box, Colors.Shoal).Object;
+        var fill = track.AddChild("Fill");
+        fill.Pivot = new Vector2(0, 0.5f);
+        var filler = fill.Place(Box.Filling(track)).Add(new UIImageFiller(fill.Add(new Panel(Colors.Gold, box.Height))));
+        var slider = track.Add(new Slider { Min = 1, Interactable = false });
+        slider.ValueChanged = value => filler.OnValueChanged((value - slider.Min) / Math.Max(1, slider.Max - slider.Min));
+        return slider;
+    }
+}

@@ -1,0 +1,83 @@
+using Game.Battle.Events;
+using Game.Meta.Hud;
+using Game.Meta.Screens;
+using Game.Meta.Widgets;
+using Game.Services.Ads;
+
+namespace Scenes.Screens;
+
+/// <summary>The menu, above and below the level's island.</summary>
+internal static class MenuScreen
+{
+    private const float ButtonsTop = 854;
+    private const float ButtonsHeight = 74;
+
+    private static readonly Box PlayBesideStore = new(136, ButtonsTop, 380, ButtonsHeight);
+
+    public static ScreenView Build(SceneObject layer, Kit kit, ScreenGraph graph)
+    {
+        var view = Kit.Screen(layer, "Menu");
+
+        var top = view.SlidingLayer("Top", rise: 40);
+        var adCall = view.Object.Add(new AdCall());
+        kit.RoundButton(top, "OpenSettings", new Box(24, 24, 46, 46), "menu", () => graph.Send(ScreenEvents.OpenSettings)).Control.Clicked += adCall.Setting;
+        var rating = CurrencyPill.Rating(kit, top);
+        var coins = CurrencyPill.Coins(kit, top);
+        var freeCoins = FreeCoinsButton(top, kit, coins);
+        var level = top.Add(new UILevelNumSetter(kit.Text(top, "Level", Box.Centered(top, 78, 360, 44), "", 36, Colors.Paper)));
+        view.ShowStarted += () => level.SetText("LEVEL");
+        var gift = top.AddChild("Gift", Box.Centered(top, 124, 270, 44));
+
+        var bottom = view.SlidingLayer("Bottom", rise: -80);
+        var upgrades = UpgradePanel.Build(bottom, kit, new Box(24, 704, 492, 130));
+        var lesson = Lesson(bottom, kit, new Box(24, 724, 492, 110));
+        var store = StoreButton(bottom, kit, graph);
+        var play = PlayButton(bottom, kit, graph);
+        view.ShowStarted += () => play.Object.Place(store.Active ? PlayBesideStore : Box.Centered(bottom, ButtonsTop, 380, ButtonsHeight));
+
+        // It waits out its second while the menu is still hidden, so it cannot stand in the view.
+        layer.Add(new InterstitialBlocker(play, "break"));
+
+        // Last, so that what it hides has started and hears the first match.
+        view.Object.Add(new UIFirstLevelHandler([rating.Object, coins.Object, freeCoins, gift, upgrades, store], [lesson]));
+        return view;
+    }
+
+    private static SceneObject FreeCoinsButton(SceneObject parent, Kit kit, UICurrencyUpdater coins)
+    {
+        var button = Kit.BlankButton(parent, "FreeCoins", new Box(290, 28, 88, 35), Colors.Gold, coins.GetMoney, radius: 17, lip: 3);
+        kit.Text(button.Face, "Caption", Box.Filling(button.Face, 6), $"{Kit.Video} +{UICurrencyUpdater.VideoReward}", 15, Colors.Ink);
+        button.Object.Add(new UIAdvertisementButton());
+        return button.Object;
+    }
+
+    private static SceneObject Lesson(SceneObject parent, Kit kit, Box box)
+    {
+        var plate = Kit.Plate(parent, "Lesson", box, Colors.Deep, 18).Object;
+        kit.Icon(plate, "hand", new Box(18, 23, 64, 64));
+        kit.Text(plate, "Title", new Box(100, 14, 376, 28), "DRAG TO SEND YOUR UNITS", 20, Colors.Paper, TextAlign.Left);
+        const string Rules = "Drag from your blue building to another one. Take every enemy building to win.";
+        kit.Paragraph(plate, "Rules", new Box(100, 44, 376, 52), Rules, 16, Colors.Mist, TextAlign.Left);
+        return plate;
+    }
+
+    private static SceneObject StoreButton(SceneObject parent, Kit kit, ScreenGraph graph)
+    {
+        var button = Kit.BlankButton(parent, "OpenStore", new Box(24, ButtonsTop, 100, ButtonsHeight), Colors.Lagoon, () => graph.Send(ScreenEvents.OpenStore));
+        kit.Icon(button.Face, "store", Box.Centered(button.Face, 11, 32, 32), Colors.Paper);
+        kit.Text(button.Face, "Caption", Box.Centered(button.Face, 46, 84, 20), "STORE", 15, Colors.Paper);
+        return button.Object;
+    }
+
+    private static Button PlayButton(SceneObject parent, Kit kit, ScreenGraph graph)
+    {
+        var play = kit.Button(parent, "Play", PlayBesideStore, "PLAY", Colors.Go, () => graph.Send(GameEvents.FindOpponent), size: 32);
+        play.Control.Clicked += play.Object.Get<UIButtonClickSound>().PlayerFirstOne;
+        play.Control.Clicked += play.Object.Add(new GameStartLevel()).ButtonOnClickEvent;
+
+        var offline = kit.Button(parent, "NoConnection", PlayBesideStore, "NO CONNECTION", Colors.Lagoon);
+        offline.Object.Add(new NoConnectionButton());
+        parent.Add(new InternetCheckHandler(play.Object, offline.Object));
+        return play.Control;
+    }
+}

@@ -1,0 +1,63 @@
+using Game.Battle.Flow;
+using Tarnis.Currency;
+
+namespace Workbench;
+
+// The ways from screen to screen.
+public sealed partial class HeadlessGame
+{
+    /// <summary>The name of the screen graph's active node.</summary>
+    public string? Screen => Runtime.Scenes.FindAll<ScreenGraph>().FirstOrDefault()?.ActiveNode?.Name;
+
+    public float Coins => Find<CurrencyManager>().GetCurrency("Soft")!.Amount;
+
+    /// <summary>Waits until the graph is at that node and its views have come in.</summary>
+    public void WaitForScreen(string node)
+    {
+        RunUntil(() => Screen == node, $"the screen '{node}'");
+        Run(0.3);
+    }
+
+    /// <summary>Presses PLAY, after putting off the question for a rating if it is up, and waits until the match runs.</summary>
+    public void StartMatch()
+    {
+        WaitForScreen("Menu");
+        if (IsShown("RateUs"))
+        {
+            Press("RateUs/Later");
+        }
+
+        Press("Menu/Play");
+        var match = Find<GameplayController>();
+        RunUntil(() => match.IsGameStarted, "the match to start");
+    }
+
+    /// <summary>Starts a match and has it won on the spot, for whatever comes after a victory.</summary>
+    public void SkipToVictory()
+    {
+        StartMatch();
+        Find<GameCompleteHandler>().Win();
+        WaitForScreen("Victory");
+    }
+
+    public void SkipToDefeat()
+    {
+        StartMatch();
+        Find<GameCompleteHandler>().Lose();
+        WaitForScreen("Defeat");
+    }
+
+    /// <summary>Leaves a victory or a defeat for the menu without a video, declining a gift on the way.</summary>
+    public void LeaveResult()
+    {
+        CloseAds();
+        Press(Screen == "Victory" ? "Victory/NoThanks" : "Defeat/Continue");
+        if (Screen == "Gift")
+        {
+            RunUntil(() => CanPress("Gift/NoThanks") || CanPress("Gift/Continue"), "the gift");
+            Press(CanPress("Gift/NoThanks") ? "Gift/NoThanks" : "Gift/Continue");
+        }
+
+        WaitForScreen("Menu");
+    }
+}
