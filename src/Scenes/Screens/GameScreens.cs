@@ -16,7 +16,7 @@ internal static class GameScreens
     {
         var layer = scene.Add(ScreenLayer.Create("Screens", Layers.Screens));
         var dialogs = scene.Add(ScreenLayer.Create("Dialogs", Layers.Dialogs));
-        var menu = MenuScreen.Build(layer, kit, graph);
+        var menu = MenuScreen.Build(scene, layer, kit, graph);
         var hud = HudScreen.Build(layer, kit, graph);
         var (waiting, countdown) = CountdownScreen.Build(layer, kit);
         var leave = LeaveScreen.Build(layer, kit, graph);

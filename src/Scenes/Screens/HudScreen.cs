@@ -19,7 +19,7 @@ internal static class HudScreen
         forces.Add(new UIProgressBar(Segment));
 
         var level = plate.Add(new UILevelNumSetter(kit.Text(plate, "Level", new Box(14, 41, 120, 22), "", 16, Colors.Paper, TextAlign.Left)));
-        view.ShowStarted += () => level.SetText("LEVEL");
+        plate.Add(new StartAction(() => level.SetText("LEVEL")));
         var beaten = BeatenMeter(plate, new Box(226, 48, 60, 8));
         plate.Add(new UIPlayersLeftBalance(beaten, kit.Text(plate, "Enemies", new Box(294, 41, 128, 22), "", 16, Colors.Paper, TextAlign.Right)));
         return view;

@@ -14,18 +14,18 @@ internal static class MenuScreen
 
     private static readonly Box PlayBesideStore = new(136, ButtonsTop, 380, ButtonsHeight);
 
-    public static ScreenView Build(SceneObject layer, Kit kit, ScreenGraph graph)
+    public static ScreenView Build(Scene scene, SceneObject layer, Kit kit, ScreenGraph graph)
     {
         var view = Kit.Screen(layer, "Menu");
 
         var top = view.SlidingLayer("Top", rise: 40);
-        var adCall = view.Object.Add(new AdCall());
-        kit.RoundButton(top, "OpenSettings", new Box(24, 24, 46, 46), "menu", () => graph.Send(ScreenEvents.OpenSettings)).Control.Clicked += adCall.Setting;
+        var settings = kit.RoundButton(top, "OpenSettings", new Box(24, 24, 46, 46), "gear", () => graph.Send(ScreenEvents.OpenSettings));
+        settings.Control.Clicked += scene.Services.Get<AdCall>().Setting;
         var rating = CurrencyPill.Rating(kit, top);
         var coins = CurrencyPill.Coins(kit, top);
         var freeCoins = FreeCoinsButton(top, kit, coins);
         var level = top.Add(new UILevelNumSetter(kit.Text(top, "Level", Box.Centered(top, 78, 360, 44), "", 36, Colors.Paper)));
-        view.ShowStarted += () => level.SetText("LEVEL");
+        top.Add(new StartAction(() => level.SetText("LEVEL")));
         var gift = top.AddChild("Gift", Box.Centered(top, 124, 270, 44));
 
         var bottom = view.SlidingLayer("Bottom", rise: -80);
@@ -33,6 +33,7 @@ internal static class MenuScreen
         var lesson = Lesson(bottom, kit, new Box(24, 724, 492, 110));
         var store = StoreButton(bottom, kit, graph);
         var play = PlayButton(bottom, kit, graph);
+        play.Clicked += scene.Services.Get<GameStartLevel>().ButtonOnClickEvent;
         view.ShowStarted += () => play.Object.Place(store.Active ? PlayBesideStore : Box.Centered(bottom, ButtonsTop, 380, ButtonsHeight));
 
         // It waits out its second while the menu is still hidden, so it cannot stand in the view.
@@ -73,7 +74,6 @@ internal static class MenuScreen
     {
         var play = kit.Button(parent, "Play", PlayBesideStore, "PLAY", Colors.Go, () => graph.Send(GameEvents.FindOpponent), size: 32);
         play.Control.Clicked += play.Object.Get<UIButtonClickSound>().PlayerFirstOne;
-        play.Control.Clicked += play.Object.Add(new GameStartLevel()).ButtonOnClickEvent;
 
         var offline = kit.Button(parent, "NoConnection", PlayBesideStore, "NO CONNECTION", Colors.Lagoon);
         offline.Object.Add(new NoConnectionButton());

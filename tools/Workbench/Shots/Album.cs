@@ -6,6 +6,7 @@ public sealed class Album(string directory)
     private static readonly (string Name, Action<Album> Take)[] Tours =
     [
         ("startup", StartupTour.Take),
+        ("screens", ScreensTour.Take),
         ("publisher", PublisherTour.Take),
         ("battle", BattleTour.Take),
         ("bots", BotsTour.Take),

@@ -1,0 +1,111 @@
+using Game.Battle.Entities;
+using Game.Battle.Flow;
+using Game.Battle.Level;
+using Game.Meta.Hud;
+using Workbench;
+
+namespace Tests;
+
+public sealed class MatchScreenTests
+{
+    [Fact]
+    public void TheCountdownTicksAndNothingCanBeLeftBeforeTheMatchRuns()
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.Press("Menu/Play");
+        var pressedAt = game.Runtime.Clock.Now;
+        var shown = new List<(string Text, double Time)>();
+        while (!game.Find<GameplayController>().IsGameStarted)
+        {
+            Assert.False(game.CanPress("Hud/Leave"));
+            var text = game.Screen == "Countdown" ? game.TextOf("Dial/Digit") + game.TextOf("Dial/Go") : game.Screen!;
+            shown.Add((text, game.Runtime.Clock.Now - pressedAt));
+            game.Step();
+        }
+
+        var changes = shown.DistinctBy(entry => entry.Text).ToArray();
+        Assert.Equal(["3", "2", "1", "GO!", "Match"], changes.Select(change => change.Text));
+        Assert.Equal(1.6, changes[3].Time, 0.05);
+        Assert.Equal(3.2, changes[4].Time, 0.05);
+        Assert.True(game.CanPress("Hud/Leave"));
+    }
+
+    [Fact]
+    public void LeavingAsksOnceAndCostsTheRatingThatItNames()
+    {
+        using var game = Saves.WithCoins(0);
+        var rating = int.Parse(game.TextOf("Menu/Rating"));
+        game.StartMatch();
+
+        game.Press("Hud/Leave");
+        Assert.Equal("-5<sprite=0>", game.TextOf("LeaveQuestion/Cost"));
+        game.Press("LeaveQuestion/Stay");
+        game.Press("Hud/Leave");
+        game.Press("LeaveQuestion/Leave");
+
+        game.Run(0.8);
+        Assert.False(game.CanPress("Menu/Play"));
+        Assert.Equal(1, game.Runtime.Audio.Music.Volume);
+        game.Run(0.3);
+        Assert.True(game.CanPress("Menu/Play"));
+        Assert.Equal(($"{rating - 5}", 0), (game.TextOf("Menu/Rating"), game.Coins));
+    }
+
+    [Fact]
+    public void AMatchThatEndsUnderTheLeaveQuestionShowsItsResult()
+    {
+        using var game = Saves.WithCoins(0);
+        var rating = game.TextOf("Menu/Rating");
+        game.StartMatch();
+        game.Press("Hud/Leave");
+
+        Array.ForEach(Level(game).Buildings, building => building.SetStartOwner(PlayerType.Second));
+        game.WaitForScreen("Defeat");
+
+        Assert.False(game.IsShown("LeaveQuestion"));
+        game.LeaveResult();
+        Assert.Equal(rating, game.TextOf("Menu/Rating"));
+    }
+
+    [Fact]
+    public void NeutralBuildingsShowInTheForcesBarButAreNoEnemy()
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.StartMatch();
+        Assert.Equal([PlayerType.First, PlayerType.Second, PlayerType.Neutral], Segments(game));
+        Assert.Equal("1 ENEMY LEFT", game.TextOf("Hud/Enemies"));
+
+        Level(game).Buildings.Single(building => building.Owner == PlayerType.Second).SetStartOwner(PlayerType.First);
+        game.Step();
+        game.Step();
+        Assert.Equal("0 ENEMY LEFT", game.TextOf("Hud/Enemies"));
+
+        game.LeaveResult();
+        game.StartMatch();
+        Assert.Equal([PlayerType.First, PlayerType.Second, PlayerType.Neutral], Segments(game));
+        Assert.Equal(("LEVEL 2", "1 ENEMY LEFT"), (game.TextOf("Hud/Level"), game.TextOf("Hud/Enemies")));
+    }
+
+    [Fact]
+    public void TheHandGoesFromThePlayersBuildingToItsTargetUntilTheFirstSend()
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.StartMatch();
+        var (start, target) = (Level(game).GetPlayerStartBuilding().Object.Position, Level(game).CurrentStage.OverrideTutorialBuilding!.Object.Position);
+        var hand = game.Objects("HandHint").Single();
+
+        foreach (var (seconds, building) in new[] { (0.3, start), (1.4, target), (0.6, start) })
+        {
+            game.Run(seconds);
+            Assert.Equal(building - Vector3.UnitY, hand.Position);
+        }
+
+        game.Drag(game.Runtime.Camera!.WorldToScreen(start), game.Runtime.Camera.WorldToScreen(target));
+        Assert.False(game.IsShown("HandHint"));
+    }
+
+    private static LevelInfo Level(HeadlessGame game) => game.Find<LevelController>().CurrentLevel!;
+
+    private static IEnumerable<PlayerType> Segments(HeadlessGame game) =>
+        game.Objects("Hud/Segment").Select(segment => segment.Get<UIPlayerUnitsFiller>().PlayerType);
+}

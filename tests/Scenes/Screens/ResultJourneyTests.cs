@@ -1,0 +1,126 @@
+using Game.Battle.Entities;
+using Game.Battle.Flow;
+using Game.Battle.Level;
+using Game.Meta.Upgrades;
+using Game.Services.Analytics;
+using Workbench;
+
+namespace Tests;
+
+public sealed class ResultJourneyTests
+{
+    [Fact]
+    public void AWinIsTripledAndSpentOnAnUpgradeThatShowsInTheNextMatch()
+    {
+        using var game = HeadlessGame.AtMenu();
+        Assert.False(game.IsShown("Upgrades") || game.IsShown("OpenStore"));
+        var meta = game.Find<MetaController>();
+        var (reward, price, units) = (meta.GetReward(1), meta.GetStartPopulationCost(), meta.GetStartPopulation(PlayerType.First));
+        var reported = RecordRewards();
+
+        game.StartMatch();
+        ConquerByDragging(game);
+        Assert.Equal("0 ENEMY LEFT", game.TextOf("Hud/Enemies"));
+        game.Press("Victory/Triple");
+        game.WatchVideo();
+        game.Run(1);
+        Assert.Equal($"+{3 * reward} <sprite=0>", game.TextOf("Victory/Reward"));
+        Assert.False(game.CanPress("Victory/Triple") || game.CanPress("Victory/NoThanks"));
+        game.Press("Victory/Continue");
+        game.Tap(game.Runtime.Input.PointerPosition);
+        Assert.Equal(3 * reward, game.Coins);
+        Assert.Equal([(int)(3 * reward)], reported);
+
+        game.Press("Upgrades/StartUnits");
+        Assert.Equal(("LEVEL 2", "LVL 2"), (game.TextOf("Menu/Top/Level"), game.TextOf("StartUnits/Level")));
+        game.StartMatch();
+        Assert.Equal(units + 1, game.Find<LevelController>().CurrentLevel!.GetPlayerStartBuilding().CurrentPopulation);
+
+        game.Restart();
+        game.ReachMenu();
+        Assert.Equal(($"{3 * reward - price}", "LVL 2"), (game.TextOf("Menu/Coins"), game.TextOf("StartUnits/Level")));
+    }
+
+    [Fact]
+    public void ASkippedVideoLeavesThePlainRewardToTake()
+    {
+        using var game = Saves.WithCoins(7);
+        game.SkipToVictory();
+
+        game.Press("Victory/Triple");
+        game.SkipVideo();
+
+        // This one falls into the bridge's cooldown, and never becomes a video.
+        game.Press("Victory/Triple");
+        game.LeaveResult();
+
+        Assert.Equal(7 + game.Find<MetaController>().GetReward(2), game.Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADefeatPaysWhatItsLabelSaysOnceAndItsVideoAddsNothing(bool watches)
+    {
+        using var game = Saves.WithCoins(7);
+        var paid = MathF.Round(game.Find<MetaController>().GetReward(2) / 5);
+        var reported = RecordRewards();
+
+        game.SkipToDefeat();
+        Assert.Equal(($"{paid} <sprite=0>", 7 + paid), (game.TextOf("Defeat/Reward"), game.Coins));
+        game.Press("Defeat/Video");
+        (watches ? game.WatchVideo : (Action)game.SkipVideo)();
+        game.LeaveResult();
+        Assert.Single(reported);
+
+        game.Restart();
+        game.ReachMenu();
+        Assert.Equal((7 + paid, "LEVEL 2"), (game.Coins, game.TextOf("Menu/Top/Level")));
+    }
+
+    [Theory]
+    [InlineData("Menu/OpenSettings")]
+    [InlineData("Menu/OpenStore")]
+    [InlineData("Menu/Play")]
+    public void AWinCalledFromAnyScreenLeadsBackToAQuietMenu(string button)
+    {
+        using var game = Saves.WithCoins(0);
+        game.Press(button);
+        game.Run(0.5);
+
+        game.Find<GameCompleteHandler>().Win();
+        game.LeaveResult();
+        game.Run(5);
+
+        Assert.True(game.CanPress("Menu/Play"));
+        Assert.False(game.Find<GameplayController>().IsGameStarted);
+    }
+
+    private static List<int> RecordRewards()
+    {
+        var rewards = new List<int>();
+        Analytic.Sent += (name, pairs) => rewards.AddRange(name == "level_finish" ? [(int)pairs["reward_soft"]!] : []);
+        return rewards;
+    }
+
+    /// <summary>Throws everything at the weakest foreign building, over and over.</summary>
+    private static void ConquerByDragging(HeadlessGame game)
+    {
+        var buildings = game.Find<LevelController>().CurrentLevel!.Buildings;
+        for (var round = 0; round < 60 && game.Screen == "Match"; round++)
+        {
+            var target = buildings.Where(building => !building.IsFirstPlayer).MinBy(building => building.CurrentPopulation);
+            foreach (var source in buildings.Where(building => building.IsFirstPlayer && target is not null && game.Screen == "Match"))
+            {
+                game.Drag(OnScreen(source), OnScreen(target!));
+            }
+
+            var nextRound = game.Runtime.Clock.Now + 5;
+            game.RunUntil(() => game.Screen != "Match" || game.Runtime.Clock.Now > nextRound, "the next round");
+        }
+
+        Assert.Equal("Victory", game.Screen);
+
+        Vector2 OnScreen(Building building) => game.Runtime.Camera!.WorldToScreen(building.Object.Position);
+    }
+}

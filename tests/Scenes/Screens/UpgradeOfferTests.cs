@@ -1,0 +1,69 @@
+using Game.Meta.Upgrades;
+using Workbench;
+
+namespace Tests;
+
+public sealed class UpgradeOfferTests
+{
+    [Fact]
+    public void AfterAMatchTheDearestUpgradeIsFreeForAWatchedVideoOnce()
+    {
+        using var game = Saves.WithCoins(0);
+        game.Find<MetaController>().IncreaseSpawnFree();
+        Assert.Empty(Offers(game));
+        game.SkipToDefeat();
+        game.LeaveResult();
+        var coins = game.Coins;
+        Assert.Equal(["Growth"], Offers(game));
+
+        game.Press("Upgrades/Growth");
+        game.SkipVideo();
+        game.Run(2.5);
+        Assert.Equal("LVL 2", game.TextOf("Growth/Level"));
+
+        game.Press("Upgrades/Growth");
+        game.WatchVideo();
+        Assert.Equal(("LVL 3", coins), (game.TextOf("Growth/Level"), game.Coins));
+        Assert.Matches(@"^\+0\.\d{1,3}$", game.TextOf("Growth/Gain"));
+        Assert.Empty(Offers(game));
+        Assert.False(game.CanPress("Upgrades/Growth"));
+    }
+
+    [Fact]
+    public void TheOfferEndsWhenThePlayerCanPay()
+    {
+        using var game = Saves.WithCoins(0);
+        game.SkipToDefeat();
+        game.LeaveResult();
+        var (offer, coins) = (Assert.Single(Offers(game)), game.Coins);
+
+        game.Press("Menu/FreeCoins");
+        game.WatchVideo();
+
+        Assert.Equal(coins + 200, game.Coins);
+        Assert.Empty(Offers(game));
+        Assert.True(game.CanPress("Upgrades/" + offer));
+    }
+
+    [Fact]
+    public void ACardThatLosesTheOfferNoLongerLooksAffordable()
+    {
+        using var game = Saves.WithCoins(0);
+        var offered = new HashSet<string>();
+        for (var match = 0; match < 20 && offered.Count < 2; match++)
+        {
+            game.StartMatch();
+            game.Press("Hud/Leave");
+            game.Press("LeaveQuestion/Leave");
+            game.WaitForScreen("Menu");
+
+            offered.Add(Assert.Single(Offers(game)));
+            Assert.Equal(Offers(game), game.Objects("Upgrades").Single().Children.Where(HeadlessGame.IsPressable).Select(card => card.Name));
+        }
+
+        Assert.Equal(2, offered.Count);
+    }
+
+    private static string[] Offers(HeadlessGame game) =>
+        [.. game.Objects("Upgrades/Free").Select(caption => caption.FindInParents<UIUpgradeElement>()!.Object.Name)];
+}
