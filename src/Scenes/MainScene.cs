@@ -1,6 +1,7 @@
 using Scenes.Battle;
 using Scenes.Bots;
 using Scenes.Meta;
+using Scenes.Screens;
 using Scenes.Services;
 
 namespace Scenes;
@@ -14,6 +15,6 @@ public static class MainScene
         var graph = BattleSetup.AddTo(scene, launch);
         EconomySetup.AddTo(scene, launch);
         BotRoster.AddTo(scene, launch);
-        graph.AddNode("Menu");
+        GameScreens.Assemble(scene, launch, graph);
     }
 }

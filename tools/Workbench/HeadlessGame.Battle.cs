@@ -21,10 +21,7 @@ public sealed partial class HeadlessGame
     /// <summary>From the menu into a running match, with the camera at rest on the stage.</summary>
     public void StartMatch()
     {
-        Raise(GameEvents.FindOpponent);
-        Raise(GameEvents.Started);
-        var match = Match;
-        RunUntil(() => match.IsGameStarted, "the match to start");
+        PressPlay();
         Run(CameraTravelSeconds);
     }
 

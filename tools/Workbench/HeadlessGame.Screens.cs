@@ -19,30 +19,30 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Presses PLAY, after putting off the question for a rating if it is up, and waits until the match runs.</summary>
-    public void StartMatch()
+    public void PressPlay()
     {
         WaitForScreen("Menu");
-        if (IsShown("RateUs"))
+        if (IsShown("RateQuestion"))
         {
-            Press("RateUs/Later");
+            Press("RateQuestion/Later");
         }
 
         Press("Menu/Play");
-        var match = Find<GameplayController>();
+        var match = Match;
         RunUntil(() => match.IsGameStarted, "the match to start");
     }
 
     /// <summary>Starts a match and has it won on the spot, for whatever comes after a victory.</summary>
     public void SkipToVictory()
     {
-        StartMatch();
+        PressPlay();
         Find<GameCompleteHandler>().Win();
         WaitForScreen("Victory");
     }
 
     public void SkipToDefeat()
     {
-        StartMatch();
+        PressPlay();
         Find<GameCompleteHandler>().Lose();
         WaitForScreen("Defeat");
     }

@@ -67,7 +67,7 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    public void WaitForLoader() => RunUntil(() => Runtime.Scenes.IsLoaded("MainScene_CN") && !IsShown("Loader"), "the loader to finish");
+    public void WaitForLoader() => RunUntil(() => Screen is not null && !IsShown("Loader"), "the loader to finish");
 
     public void Step()
     {

@@ -1,8 +1,10 @@
 using Game.Battle.Events;
 using Game.Meta.Hud;
 using Game.Meta.Screens;
+using Game.Meta.Store;
 using Game.Meta.Widgets;
 using Game.Services.Ads;
+using Scenes.Gift;
 
 namespace Scenes.Screens;
 
@@ -26,7 +28,7 @@ internal static class MenuScreen
         var freeCoins = FreeCoinsButton(top, kit, coins);
         var level = top.Add(new UILevelNumSetter(kit.Text(top, "Level", Box.Centered(top, 78, 360, 44), "", 36, Colors.Paper)));
         top.Add(new StartAction(() => level.SetText("LEVEL")));
-        var gift = top.AddChild("Gift", Box.Centered(top, 124, 270, 44));
+        var gift = GiftMeter.Add(kit, top, Box.Centered(top, 124, 270, 44), Colors.Deep, canOpen: true).Object;
 
         var bottom = view.SlidingLayer("Bottom", rise: -80);
         var upgrades = UpgradePanel.Build(bottom, kit, new Box(24, 704, 492, 130));
@@ -34,14 +36,21 @@ internal static class MenuScreen
         var store = StoreButton(bottom, kit, graph);
         var play = PlayButton(bottom, kit, graph);
         play.Clicked += scene.Services.Get<GameStartLevel>().ButtonOnClickEvent;
-        view.ShowStarted += () => play.Object.Place(store.Active ? PlayBesideStore : Box.Centered(bottom, ButtonsTop, 380, ButtonsHeight));
 
         // It waits out its second while the menu is still hidden, so it cannot stand in the view.
         layer.Add(new InterstitialBlocker(play, "break"));
 
         // Last, so that what it hides has started and hears the first match.
-        view.Object.Add(new UIFirstLevelHandler([rating.Object, coins.Object, freeCoins, gift, upgrades, store], [lesson]));
+        view.Object.Add(new UIFirstLevelHandler([rating.Object, coins.Object, freeCoins, gift, upgrades, store.Object], [lesson]));
+        view.Object.Add(new StartAction(Refresh));
+        view.ShowStarted += Refresh;
         return view;
+
+        void Refresh()
+        {
+            store.OnUpdate();
+            play.Object.Place(store.Object.Active ? PlayBesideStore : Box.Centered(bottom, ButtonsTop, PlayBesideStore.Width, ButtonsHeight));
+        }
     }
 
     private static SceneObject FreeCoinsButton(SceneObject parent, Kit kit, UICurrencyUpdater coins)
@@ -62,12 +71,13 @@ internal static class MenuScreen
         return plate;
     }
 
-    private static SceneObject StoreButton(SceneObject parent, Kit kit, ScreenGraph graph)
+    private static UIStoreButton StoreButton(SceneObject parent, Kit kit, ScreenGraph graph)
     {
-        var button = Kit.BlankButton(parent, "OpenStore", new Box(24, ButtonsTop, 100, ButtonsHeight), Colors.Lagoon, () => graph.Send(ScreenEvents.OpenStore));
+        var box = new Box(24, ButtonsTop, 100, ButtonsHeight);
+        var button = Kit.BlankButton(parent, "OpenStore", box, Colors.Lagoon, () => graph.Send(ScreenEvents.OpenStore));
         kit.Icon(button.Face, "store", Box.Centered(button.Face, 11, 32, 32), Colors.Paper);
         kit.Text(button.Face, "Caption", Box.Centered(button.Face, 46, 84, 20), "STORE", 15, Colors.Paper);
-        return button.Object;
+        return button.Object.Add(new UIStoreButton(Kit.Plate(button.Face, "Mark", new Box(85, -5, 20, 20), Colors.Alert).Object));
     }
 
     private static Button PlayButton(SceneObject parent, Kit kit, ScreenGraph graph)

@@ -10,7 +10,7 @@ internal static class RateScreen
 
     public static void Build(SceneObject layer, Kit kit)
     {
-        var view = Kit.Cover(layer, "RateUs", Colors.Shade);
+        var view = Kit.Cover(layer, "RateQuestion", Colors.Shade);
         var card = Kit.Card(view, top: 310, height: 344);
         kit.Icon(card, "logo", Box.Centered(card, -100, 150, 150));
         kit.Text(card, "Title", Box.Centered(card, 58, 372, 44), "ENJOYING TARNIS?", 32, Colors.Ink);

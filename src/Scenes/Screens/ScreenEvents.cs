@@ -6,6 +6,7 @@ internal static class ScreenEvents
     public const string OpenSettings = "OpenSettings";
     public const string CloseSettings = "CloseSettings";
     public const string OpenStore = "OpenStore";
+    public const string CloseStore = "CloseStore";
     public const string AskToLeave = "AskToLeave";
     public const string Stay = "Stay";
 }

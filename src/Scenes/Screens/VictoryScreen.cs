@@ -1,5 +1,6 @@
 using Game.Meta.Screens;
 using Game.Meta.Widgets;
+using Scenes.Gift;
 
 namespace Scenes.Screens;
 
@@ -27,7 +28,7 @@ internal static class VictoryScreen
         var level = kit.Text(card, "Level", Box.Centered(card, 108, 360, 24), "", 17, Colors.Slate);
         var reward = kit.Text(card, "Reward", Box.Centered(card, 152, 340, 72), "", 54, Colors.Ink);
         reward.Object.Add(new QuillDigitUIElementAnimation(delay: 0.2f, format: "+{0} " + Kit.Coin, ease: Ease.OutQuad, duration: 0.7f));
-        card.AddChild("Gift", Box.Centered(card, 242, 270, 44));
+        GiftMeter.Add(kit, card, Box.Centered(card, 240, 270, 44), Colors.Sand);
 
         var triple = Kit.BlankButton(card, "Triple", MainButton, Colors.Gold);
         triple.Object.Add(new UIAdvertisementButton());

@@ -19,18 +19,18 @@ public sealed class RateUsTests
         game.SkipToVictory();
         game.Press("Victory/NoThanks");
         game.WaitForScreen("Gift");
-        Assert.False(game.IsShown("RateUs"));
+        Assert.False(game.IsShown("RateQuestion"));
         game.Press("Gift/NoThanks");
-        game.RunUntil(() => game.CanPress("RateUs/Later"), "the question");
-        Assert.False(game.CanPress("RateUs/Rate"));
-        game.Press("RateUs/Later");
+        game.RunUntil(() => game.CanPress("RateQuestion/Later"), "the question");
+        Assert.False(game.CanPress("RateQuestion/Rate"));
+        game.Press("RateQuestion/Later");
 
         ComeBack(game, days: 29);
         WinWithoutBeingAsked(game, times: 1);
         ComeBack(game, days: 2);
-        Assert.False(game.IsShown("RateUs"));
+        Assert.False(game.IsShown("RateQuestion"));
         Win(game);
-        Assert.True(game.IsShown("RateUs"));
+        Assert.True(game.IsShown("RateQuestion"));
     }
 
     [Theory]
@@ -46,8 +46,8 @@ public sealed class RateUsTests
         Analytic.Sent += (name, pairs) => reports.Add($"{name} {string.Join(' ', pairs)}");
 
         game.Run(0.3);
-        game.Tap(HeadlessGame.MiddleOf(game.Objects("RateUs/Stars/star").ElementAt(stars - 1)));
-        game.Press("RateUs/Rate");
+        game.Tap(HeadlessGame.MiddleOf(game.Objects("RateQuestion/Stars/star").ElementAt(stars - 1)));
+        game.Press("RateQuestion/Rate");
 
         Assert.Equal([$"rate_us [show_reason, menu_after_win] [rate_result, {stars}]"], reports);
         Assert.Equal(opensTheStore, game.OpenedUrls.Exists(url => url.Contains("/store/apps/details?id=")));
@@ -84,7 +84,7 @@ public sealed class RateUsTests
         for (var win = 0; win < times; win++)
         {
             Win(game);
-            Assert.False(game.IsShown("RateUs"));
+            Assert.False(game.IsShown("RateQuestion"));
         }
     }
 

@@ -33,9 +33,9 @@ public sealed class MatchScreenTests
     [Fact]
     public void LeavingAsksOnceAndCostsTheRatingThatItNames()
     {
-        using var game = Saves.WithCoins(0);
+        using var game = PreparedGame.WithCoins(0);
         var rating = int.Parse(game.TextOf("Menu/Rating"));
-        game.StartMatch();
+        game.PressPlay();
 
         game.Press("Hud/Leave");
         Assert.Equal("-5<sprite=0>", game.TextOf("LeaveQuestion/Cost"));
@@ -54,9 +54,9 @@ public sealed class MatchScreenTests
     [Fact]
     public void AMatchThatEndsUnderTheLeaveQuestionShowsItsResult()
     {
-        using var game = Saves.WithCoins(0);
+        using var game = PreparedGame.WithCoins(0);
         var rating = game.TextOf("Menu/Rating");
-        game.StartMatch();
+        game.PressPlay();
         game.Press("Hud/Leave");
 
         Array.ForEach(Level(game).Buildings, building => building.SetStartOwner(PlayerType.Second));
@@ -71,7 +71,7 @@ public sealed class MatchScreenTests
     public void NeutralBuildingsShowInTheForcesBarButAreNoEnemy()
     {
         using var game = HeadlessGame.AtMenu();
-        game.StartMatch();
+        game.PressPlay();
         Assert.Equal([PlayerType.First, PlayerType.Second, PlayerType.Neutral], Segments(game));
         Assert.Equal("1 ENEMY LEFT", game.TextOf("Hud/Enemies"));
 
@@ -81,7 +81,7 @@ public sealed class MatchScreenTests
         Assert.Equal("0 ENEMY LEFT", game.TextOf("Hud/Enemies"));
 
         game.LeaveResult();
-        game.StartMatch();
+        game.PressPlay();
         Assert.Equal([PlayerType.First, PlayerType.Second, PlayerType.Neutral], Segments(game));
         Assert.Equal(("LEVEL 2", "1 ENEMY LEFT"), (game.TextOf("Hud/Level"), game.TextOf("Hud/Enemies")));
     }
@@ -90,7 +90,7 @@ public sealed class MatchScreenTests
     public void TheHandGoesFromThePlayersBuildingToItsTargetUntilTheFirstSend()
     {
         using var game = HeadlessGame.AtMenu();
-        game.StartMatch();
+        game.PressPlay();
         var (start, target) = (Level(game).GetPlayerStartBuilding().Object.Position, Level(game).CurrentStage.OverrideTutorialBuilding!.Object.Position);
         var hand = game.Objects("HandHint").Single();
 

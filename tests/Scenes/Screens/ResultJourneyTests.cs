@@ -18,7 +18,7 @@ public sealed class ResultJourneyTests
         var (reward, price, units) = (meta.GetReward(1), meta.GetStartPopulationCost(), meta.GetStartPopulation(PlayerType.First));
         var reported = RecordRewards();
 
-        game.StartMatch();
+        game.PressPlay();
         ConquerByDragging(game);
         Assert.Equal("0 ENEMY LEFT", game.TextOf("Hud/Enemies"));
         game.Press("Victory/Triple");
@@ -33,7 +33,7 @@ public sealed class ResultJourneyTests
 
         game.Press("Upgrades/StartUnits");
         Assert.Equal(("LEVEL 2", "LVL 2"), (game.TextOf("Menu/Top/Level"), game.TextOf("StartUnits/Level")));
-        game.StartMatch();
+        game.PressPlay();
         Assert.Equal(units + 1, game.Find<LevelController>().CurrentLevel!.GetPlayerStartBuilding().CurrentPopulation);
 
         game.Restart();
@@ -44,7 +44,7 @@ public sealed class ResultJourneyTests
     [Fact]
     public void ASkippedVideoLeavesThePlainRewardToTake()
     {
-        using var game = Saves.WithCoins(7);
+        using var game = PreparedGame.WithCoins(7);
         game.SkipToVictory();
 
         game.Press("Victory/Triple");
@@ -62,7 +62,7 @@ public sealed class ResultJourneyTests
     [InlineData(false)]
     public void ADefeatPaysWhatItsLabelSaysOnceAndItsVideoAddsNothing(bool watches)
     {
-        using var game = Saves.WithCoins(7);
+        using var game = PreparedGame.WithCoins(7);
         var paid = MathF.Round(game.Find<MetaController>().GetReward(2) / 5);
         var reported = RecordRewards();
 
@@ -84,7 +84,7 @@ public sealed class ResultJourneyTests
     [InlineData("Menu/Play")]
     public void AWinCalledFromAnyScreenLeadsBackToAQuietMenu(string button)
     {
-        using var game = Saves.WithCoins(0);
+        using var game = PreparedGame.WithCoins(0);
         game.Press(button);
         game.Run(0.5);
 

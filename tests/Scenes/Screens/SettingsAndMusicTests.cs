@@ -44,7 +44,7 @@ public sealed class SettingsAndMusicTests
         game.Press("Settings/Consent");
         game.Press("Consent/Back");
         game.Press("Settings/Close");
-        game.StartMatch();
+        game.PressPlay();
     }
 
     [Theory]

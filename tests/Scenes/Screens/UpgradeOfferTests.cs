@@ -8,7 +8,7 @@ public sealed class UpgradeOfferTests
     [Fact]
     public void AfterAMatchTheDearestUpgradeIsFreeForAWatchedVideoOnce()
     {
-        using var game = Saves.WithCoins(0);
+        using var game = PreparedGame.WithCoins(0);
         game.Find<MetaController>().IncreaseSpawnFree();
         Assert.Empty(Offers(game));
         game.SkipToDefeat();
@@ -32,7 +32,7 @@ public sealed class UpgradeOfferTests
     [Fact]
     public void TheOfferEndsWhenThePlayerCanPay()
     {
-        using var game = Saves.WithCoins(0);
+        using var game = PreparedGame.WithCoins(0);
         game.SkipToDefeat();
         game.LeaveResult();
         var (offer, coins) = (Assert.Single(Offers(game)), game.Coins);
@@ -48,11 +48,11 @@ public sealed class UpgradeOfferTests
     [Fact]
     public void ACardThatLosesTheOfferNoLongerLooksAffordable()
     {
-        using var game = Saves.WithCoins(0);
+        using var game = PreparedGame.WithCoins(0);
         var offered = new HashSet<string>();
         for (var match = 0; match < 20 && offered.Count < 2; match++)
         {
-            game.StartMatch();
+            game.PressPlay();
             game.Press("Hud/Leave");
             game.Press("LeaveQuestion/Leave");
             game.WaitForScreen("Menu");

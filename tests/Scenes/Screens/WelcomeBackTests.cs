@@ -52,12 +52,12 @@ public sealed class WelcomeBackTests
         game.Press("WelcomeBack/Continue");
 
         Assert.Equal(5 * reward, game.Coins);
-        game.StartMatch();
+        game.PressPlay();
     }
 
     private static HeadlessGame ComeBackAfter(double hours)
     {
-        var game = Saves.WithCoins(0);
+        var game = PreparedGame.WithCoins(0);
         game.Restart(TimeSpan.FromHours(hours));
         game.ReachMenu();
         return game;

@@ -43,14 +43,14 @@ internal static class ScreensTour
         Snap("welcome-back-multiplied", after: 1.2);
         game.Press("WelcomeBack/Continue");
 
-        while (!game.IsShown("RateUs"))
+        while (!game.IsShown("RateQuestion"))
         {
             game.SkipToVictory();
             game.LeaveResult();
         }
 
         Snap("rate", after: 0.5);
-        game.Tap(HeadlessGame.MiddleOf(game.Objects("RateUs/Stars/star").ElementAt(3)));
+        game.Tap(HeadlessGame.MiddleOf(game.Objects("RateQuestion/Stars/star").ElementAt(3)));
         Snap("rate-four-stars", after: 0.2);
         game.StartMatch();
         Snap("hud", after: 12);

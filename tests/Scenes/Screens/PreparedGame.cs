@@ -3,7 +3,7 @@ using Workbench;
 namespace Tests;
 
 /// <summary>Games that begin from a prepared save.</summary>
-internal static class Saves
+internal static class PreparedGame
 {
     /// <summary>At the menu, past the pared-down first level.</summary>
     public static HeadlessGame WithCoins(float coins, int levelNumber = 2)
