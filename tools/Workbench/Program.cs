@@ -1,9 +1,13 @@
 using System.CommandLine;
+using Workbench.Bench;
+using Workbench.Levels;
 using Workbench.Shots;
 using Workbench.Sounds;
 
 var workbench = new RootCommand("The developers' tool for Tarnis. It needs no display.")
 {
+    BenchCommand.Create(),
+    LevelCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 };

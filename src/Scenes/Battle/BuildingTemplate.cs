@@ -12,10 +12,12 @@ public static class BuildingTemplate
     /// <summary>A finger this near to a building's centre is on it. It takes in the count, and most of a small province.</summary>
     public const float TouchRadius = 2.7f;
 
-    public static readonly TextStyle CountStyle = new(1.15f);
-    public static readonly Vector2 CountPlace = new(0, -1.8f);
+    /// <summary>The halo keeps a count legible over the fighters and arrows that pass under it.</summary>
+    public static readonly TextStyle CountStyle = new(1.2f) { Outline = Color.White.WithAlpha(0.85f) };
 
     private const float MarkSize = 4.9f;
+
+    private static readonly Vector2 CountPlace = new(0, -1.8f);
 
     /// <summary>The marks go round the building and its count together.</summary>
     private static readonly Vector2 MarkPlace = new(0, -0.5f);
@@ -47,7 +49,7 @@ public static class BuildingTemplate
     {
         var holder = root.AddChild("Sign");
         holder.LocalPosition = new Vector3(1.5f, 0.55f, 0);
-        var plus = holder.AddPart("Plus", new SpriteRenderer(art["plus"], 0.7f), WorldOrder.Count, color: Colors.Go);
+        var plus = holder.AddPart("Plus", new SpriteRenderer(art["plus"], 0.8f), WorldOrder.Count, color: Colors.Go.Darker(0.25f));
         var pause = holder.AddPart("Pause", new SpriteRenderer(art["pause"], 0.62f), WorldOrder.Count, new(0, 0.25f), Colors.Ink);
         root.Add(new GrowthInformer(holder, plus.Object, pause.Object, holder.LocalPosition));
     }

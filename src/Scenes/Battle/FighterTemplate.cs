@@ -5,7 +5,7 @@ namespace Scenes.Battle;
 /// <summary>Makes fighters for the pool.</summary>
 public static class FighterTemplate
 {
-    public const float DrawnSize = 0.72f;
+    private const float DrawnSize = 0.7f;
 
     /// <summary>Two fighters touch at twice this: a little less than the half unit between the files of a wave.</summary>
     private const float Radius = 0.23f;
@@ -15,7 +15,11 @@ public static class FighterTemplate
         var root = new SceneObject("Fighter");
         var fighter = root.Add(new Fighter(Radius, Burst.Create, LayerMask.Of(WorldLayers.Fighters)));
         root.Add(new Collider(Radius, WorldLayers.Fighters));
-        root.Add(new FighterSkinSetter(root.Add(new SpriteRenderer(null, DrawnSize) { SortOrder = (int)WorldOrder.Fighter })));
+
+        // The drawings point upward; a fighter faces along its x axis.
+        var body = root.AddPart("Body", new SpriteRenderer(null, DrawnSize), WorldOrder.Fighter);
+        body.Object.LocalAngle = -90;
+        root.Add(new FighterSkinSetter(body));
         return fighter;
     }
 }

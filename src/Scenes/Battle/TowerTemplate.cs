@@ -7,6 +7,8 @@ public static class TowerTemplate
 {
     private const float RestingAngle = 135;
 
+    private static readonly Color Iron = Colors.Slate.Darker(0.3f);
+
     public static void AddTo(Building building, TowerLayout layout, Art art)
     {
         // The reach belongs to the province, so that it keeps its true size while the building is punched and shaken.
@@ -17,11 +19,11 @@ public static class TowerTemplate
         var gun = root.AddChild("Gun");
         gun.LocalAngle = RestingAngle;
         var recoil = gun.AddChild("Recoil");
-        recoil.AddPart("Barrel", new SpriteRenderer(art["barrel"], 1.6f), WorldOrder.Gun, new(1.5f, 0), Colors.Slate);
+        recoil.AddPart("Barrel", new SpriteRenderer(art["barrel"], 1.6f), WorldOrder.Gun, new(1.45f, 0), Iron);
         var muzzle = recoil.AddChild("Muzzle");
-        muzzle.LocalPosition = new Vector3(2.2f, 0, 0);
-        root.AddPart("Plinth", new SpriteRenderer(art["turret"], 2.9f), WorldOrder.Gun, new(0, 0.05f), Colors.Slate);
-        root.AddPart("Ray", new LineRenderer(), WorldOrder.Effect, color: Colors.Gold);
+        muzzle.LocalPosition = new Vector3(2.1f, 0, 0);
+        root.AddPart("Plinth", new SpriteRenderer(art["disc"], 2.9f), WorldOrder.Gun, color: Iron);
+        root.AddPart("Ray", new LineRenderer(), WorldOrder.Gun, color: Colors.Gold);
 
         root.Add(new Tower(
             LayerMask.Of(WorldLayers.Fighters), gun, recoil, muzzle, reach.Object, layout.Radius, layout.Rate, shootRayMultiplier: 0.3f));

@@ -26,7 +26,7 @@ internal static class BattleTour
         }
 
         game.Select(own);
-        game.MoveTo(game.ScreenPointOf(rival) + new Vector2(0, -25));
+        game.MoveTo(game.ScreenPointOf(rival) + new Vector2(8, -8));
         game.Run(0.5);
         album.Snap(game, "aiming");
 
@@ -38,7 +38,10 @@ internal static class BattleTour
         album.Snap(game, "waves");
 
         var ray = tower.GetInChildren<LineRenderer>();
-        game.RunUntil(() => ray.Points.Count == 0, "the tower to rest");
+        game.Run(5);
+        own[1].SetStartOwner(PlayerType.First);
+        own[1].Get<Population>().SetStartAmount(20);
+        game.Send([own[1]], tower);
         game.RunUntil(() => ray is { Points.Count: 2, Width: > 0.29f }, "the tower to shoot");
         album.Snap(game, "tower");
     }
