@@ -39,7 +39,7 @@ internal static class LevelCommand
         level.Object.Add(new LaneLines(level));
         ShowEveryFrame(game.Runtime.Camera!, level);
         game.Runtime.ShowGizmos = true;
-        game.SavePng(file, zoom: 2);
+        game.SavePng(file, zoom: 3);
         Console.WriteLine($"level: {level.Object.Name}");
         Console.WriteLine($"buildings: {string.Join(" + ", level.Stages.Select(stage => stage.Buildings.Length))}");
         return 0;
@@ -66,7 +66,7 @@ internal static class LevelCommand
                     lanes.GeneratePathCache(stage.Buildings);
                     foreach (var line in lanes.CachedWays.Select(way => Lane.MidLine(way.Path)))
                     {
-                        gizmos.Line(line[1], line[^2], Color.Black.WithAlpha(0.07f));
+                        gizmos.Line(line[1], line[^2], Color.Black.WithAlpha(0.05f));
                     }
                 }
             }
