@@ -41,7 +41,7 @@ internal sealed class AdSdk(Profile profile)
     private static void Send(string function, string position = "") => Runtime.Current.SendMessage(
         Receiver, "AndroidCallGamehost", JsonSerializer.Serialize(new { function, message = "", position, callbackObj = 0 }));
 
-    private static NoticeCard Pausing(string name, string title) => new(name, title, "An ad would show here. The game waits for you.")
+    private static NoticeCard Pausing(string name, string title) => new(name, title, "An ad would show here.\nThe game waits for you.")
     {
         Opened = () => Send("InterstitialShow"),
         Closed = () => Send("InterstitialShowClose"),

@@ -23,7 +23,7 @@ public sealed partial class AntiAddictionSystem(
     private const string NetworkFailure = "网络连接失败，请检查网络～";
 
     /// <summary>Seconds, for the two files and the verification.</summary>
-    private const float RequestTimeout = 8;
+    private const float RequestTimeout = 5;
 
     private Action? finishCallBack;
     private string sName = "";
