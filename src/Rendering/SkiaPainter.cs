@@ -11,7 +11,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPathBuilder _outline = new();
-    private readonly ConditionalWeakTable<Sprite, SKPath[]> _paths = [];
+    private readonly ConditionalWeakTable<Sprite, (SKPath, Ink, bool)[]> _paths = [];
     private readonly ConditionalWeakTable<Material, SKShader> _shaders = [];
     private readonly Typesetter _typesetter = new();
     private SKCanvas _canvas = null!;
@@ -117,19 +117,6 @@ public sealed class SkiaPainter : IPainter, IDisposable
 
     private static float CornerOf(Rect rect, float radius) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
 
-    private static SKPath[] Parse(Sprite sprite) => [.. sprite.Layers.Select(layer =>
-    {
-        var path = SKPath.ParseSvgPathData(layer.Path);
-        if (path is null)
-        {
-            Log.Error($"The drawing '{sprite.Name}' has a layer whose path is not SVG path data; correct it.");
-            return new SKPath();
-        }
-
-        path.FillType = SKPathFillType.EvenOdd;
-        return path;
-    })];
-
     private SKShader? Blend(Material? material, float top, float bottom) => material is null
         ? null
         : _shaders.GetValue(material, static finish => SKShader.CreateLinearGradient(
@@ -142,19 +129,9 @@ public sealed class SkiaPainter : IPainter, IDisposable
         var scale = rect.Size / view.Size;
         Use(new Matrix3x2(scale.X, 0, 0, -scale.Y, rect.X - view.X * scale.X, rect.Max.Y + view.Y * scale.Y) * toPixels);
         using var blend = Blend(material, view.Y, view.Max.Y);
-        var paths = _paths.GetValue(sprite, Parse);
-        for (var index = 0; index < paths.Length; index++)
+        foreach (var (area, ink, takesMaterial) in _paths.GetValue(sprite, SpritePaths.Of))
         {
-            var layer = sprite.Layers[index];
-            if (layer.Fill is { } fill)
-            {
-                _canvas.DrawPath(paths[index], Fill(fill.Under(tint), fill.Kind == InkKind.Tint ? blend : null));
-            }
-
-            if (layer.Stroke is { } stroke)
-            {
-                _canvas.DrawPath(paths[index], Stroke(stroke.Under(tint), layer.Width));
-            }
+            _canvas.DrawPath(area, Fill(ink.Under(tint), takesMaterial ? blend : null));
         }
     }
 

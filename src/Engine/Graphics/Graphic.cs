@@ -19,6 +19,9 @@ public abstract class Graphic : Component
     /// <summary>In the world, higher ones below <see cref="SortOrders"/> are in front. On a screen, the order of the tree alone decides.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>Degrees by which the picture is turned on its object.</summary>
+    public float Turn { get; init; }
+
     /// <param name="color"><see cref="Color"/>, faded by the opacity of the objects above.</param>
     public abstract void Paint(IPainter painter, Color color);
 }

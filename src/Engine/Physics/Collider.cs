@@ -9,6 +9,17 @@ public sealed class Collider(float radius, int layer) : Component
 
     public int Layer { get; } = layer;
 
+    /// <summary>From 0 to 31. A query can pass over one group, and then costs next to nothing in a crowd of it.</summary>
+    public int Group
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
+
     internal void Moved() => _index?.Invalidate();
 
     protected override void OnCreate()

@@ -6,7 +6,7 @@ internal sealed class ColliderIndex
     private const float SmallestCell = 1;
 
     private readonly List<Collider> _colliders = [];
-    private int[] _buckets = [];
+    private Bucket[] _buckets = [];
     private float _cellSize = SmallestCell;
     private bool _isStale;
 
@@ -37,8 +37,9 @@ internal sealed class ColliderIndex
 
     public (int X, int Y) CellAt(Vector2 point) => ((int)MathF.Floor(point.X / _cellSize), (int)MathF.Floor(point.Y / _cellSize));
 
-    /// <summary>The first entry of a cell's bucket, or -1. The bucket may hold other cells too.</summary>
-    public int FirstIn((int X, int Y) cell) => _buckets[BucketOf(cell)];
+    /// <summary>The first entry of a cell's bucket, or -1 if it holds none of those groups. It may hold other cells too.</summary>
+    public int FirstIn((int X, int Y) cell, uint groups) =>
+        _buckets[BucketOf(cell)] is var bucket && (bucket.Groups & groups) != 0 ? bucket.First : -1;
 
     public void Refresh()
     {
@@ -52,18 +53,18 @@ internal sealed class ColliderIndex
         if (Entries.Length <= _colliders.Count)
         {
             Entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)_colliders.Count + 1)];
-            _buckets = new int[Entries.Length * 2];
+            _buckets = new Bucket[Entries.Length * 2];
         }
 
         var count = Measure();
         _cellSize = Math.Max(SmallestCell, 4 * LargestRadius);
-        Array.Fill(_buckets, -1);
+        Array.Fill(_buckets, new Bucket(-1, 0));
         for (var index = count - 1; index >= 0; index--)
         {
             ref var entry = ref Entries[index];
             entry.Cell = CellAt(entry.Center);
             ref var bucket = ref _buckets[BucketOf(entry.Cell)];
-            (entry.Next, bucket) = (bucket, index);
+            (entry.Next, bucket) = (bucket.First, new Bucket(index, bucket.Groups | entry.GroupBit));
         }
     }
 
@@ -76,7 +77,8 @@ internal sealed class ColliderIndex
             if (collider.IsRunning)
             {
                 var radius = collider.Radius * Math.Abs(collider.Object.Scale.X);
-                Entries[count++] = new Entry { Collider = collider, Center = collider.Object.Position.AsVector2(), Radius = radius };
+                var center = collider.Object.Position.AsVector2();
+                Entries[count++] = new Entry { Collider = collider, Center = center, Radius = radius, GroupBit = 1u << collider.Group };
                 LargestRadius = Math.Max(LargestRadius, radius);
             }
         }
@@ -94,6 +96,9 @@ internal sealed class ColliderIndex
         public Vector2 Center;
         public float Radius;
         public (int X, int Y) Cell;
+        public uint GroupBit;
         public int Next;
     }
+
+    private readonly record struct Bucket(int First, uint Groups);
 }

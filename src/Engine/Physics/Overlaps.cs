@@ -6,6 +6,7 @@ public struct Overlaps
     private readonly ColliderIndex?[] _layers;
     private readonly Vector2 _center;
     private readonly float _radius;
+    private readonly uint _groups;
     private uint _layersLeft;
     private ColliderIndex? _index;
     private (int X, int Y) _min;
@@ -13,8 +14,8 @@ public struct Overlaps
     private (int X, int Y) _cell;
     private int _next = -1;
 
-    internal Overlaps(ColliderIndex?[] layers, Vector2 center, float radius, LayerMask mask) =>
-        (_layers, _center, _radius, _layersLeft) = (layers, center, radius, (uint)mask.Bits);
+    internal Overlaps(ColliderIndex?[] layers, Vector2 center, float radius, LayerMask mask, uint groups) =>
+        (_layers, _center, _radius, _groups, _layersLeft) = (layers, center, radius, groups, (uint)mask.Bits);
 
     public Collider Current { get; private set; } = null!;
 
@@ -29,7 +30,8 @@ public struct Overlaps
                 ref readonly var entry = ref _index!.Entries[_next];
                 _next = entry.Next;
                 var reach = entry.Radius + _radius;
-                if (entry.Cell == _cell && Vector2.DistanceSquared(entry.Center, _center) <= reach * reach && entry.Collider.IsRunning)
+                if ((entry.GroupBit & _groups) != 0 && entry.Cell == _cell
+                    && Vector2.DistanceSquared(entry.Center, _center) <= reach * reach && entry.Collider.IsRunning)
                 {
                     Current = entry.Collider;
                     return true;
@@ -48,7 +50,7 @@ public struct Overlaps
         }
 
         _cell = _cell.X < _max.X ? (_cell.X + 1, _cell.Y) : (_min.X, _cell.Y + 1);
-        _next = _index.FirstIn(_cell);
+        _next = _index.FirstIn(_cell, _groups);
         return true;
     }
 
@@ -68,7 +70,7 @@ public struct Overlaps
         var reach = new Vector2(_radius + _index.LargestRadius);
         (_min, _max) = (_index.CellAt(_center - reach), _index.CellAt(_center + reach));
         _cell = _min;
-        _next = _index.FirstIn(_cell);
+        _next = _index.FirstIn(_cell, _groups);
         return true;
     }
 }

@@ -5,7 +5,7 @@ namespace Scenes.Battle;
 /// <summary>Makes fighters for the pool.</summary>
 public static class FighterTemplate
 {
-    private const float DrawnSize = 0.7f;
+    private const float DrawnSize = 0.76f;
 
     /// <summary>Two fighters touch at twice this: a little less than the half unit between the files of a wave.</summary>
     private const float Radius = 0.23f;
@@ -17,8 +17,7 @@ public static class FighterTemplate
         root.Add(new Collider(Radius, WorldLayers.Fighters));
 
         // The drawings point upward; a fighter faces along its x axis.
-        var body = root.AddPart("Body", new SpriteRenderer(null, DrawnSize), WorldOrder.Fighter);
-        body.Object.LocalAngle = -90;
+        var body = root.Add(new SpriteRenderer(null, DrawnSize) { SortOrder = (int)WorldOrder.Fighter, Turn = -90 });
         root.Add(new FighterSkinSetter(body));
         return fighter;
     }

@@ -10,7 +10,7 @@ public sealed class Island
     // In world units; the waters are measured from the coast outward.
     private const float ShelfWidth = 1.9f;
     private const float ShoalWidth = 0.8f;
-    private const float BorderWidth = 0.16f;
+    private const float BorderWidth = 0.18f;
 
     private readonly LevelLayout _layout;
     private readonly Art _art;
@@ -51,9 +51,16 @@ public sealed class Island
 
     private static CameraSettings SettingsOf(CameraFrame frame) => new(new Vector3(frame.Center, BattleSetup.CameraDepth), frame.Size);
 
+    /// <summary>A province is drawn a little small. The gaps show the shoal as borders, which costs far less than a stroke.</summary>
     private static Sprite Province(IEnumerable<Vector2[]> outlines, Vector2 origin) => Sprite.InPlace(
-        "province",
-        new SpriteLayer(Sprite.PathOf(outlines.Select(outline => outline.Select(point => point - origin))), Ink.Tint, Colors.Shoal, BorderWidth));
+        "province", new SpriteLayer(Sprite.PathOf(outlines.Select(outline => Shrunk(outline).Select(point => point - origin))), Ink.Tint));
+
+    /// <summary>The land lies on the left of every outline.</summary>
+    private static IEnumerable<Vector2> Shrunk(Vector2[] outline) => outline.Select((point, index) =>
+    {
+        var along = outline[(index + 1) % outline.Length] - outline[(index + outline.Length - 1) % outline.Length];
+        return along == Vector2.Zero ? point : point + Vector2.Normalize(new Vector2(-along.Y, along.X)) * BorderWidth / 2;
+    });
 
     private Building AddProvince(SceneObject stage, BuildingLayout layout, Sprite outline)
     {

@@ -60,6 +60,7 @@ public sealed class Fighter(float radius, Func<DeathEffect> deathEffect, LayerMa
             _path.Enqueue(node.GetPointByStep(step));
         }
 
+        Get<Collider>().Group = (int)owner;
         _skinSetter = Get<FighterSkinSetter>();
         _skinSetter.SetSkin(owner);
         PlayForPlayer("fly");
@@ -125,9 +126,9 @@ public sealed class Fighter(float radius, Func<DeathEffect> deathEffect, LayerMa
         var position = Object.Position;
         Fighter? nearest = null;
         var nearestDistance = float.PositiveInfinity;
-        foreach (var collider in Physics.InCircle(position.AsVector2(), _radius, _enemyLayerMask))
+        foreach (var collider in Physics.InCircle(position.AsVector2(), _radius, _enemyLayerMask, exceptGroup: (int)_owner))
         {
-            if (collider.Object != Object && collider.Object.FindInParents<Fighter>() is { _isDied: false } other && other._owner != _owner
+            if (collider.Object.FindInParents<Fighter>() is { _isDied: false } other
                 && Vector3.DistanceSquared(other.Object.Position, position) is var distance && distance < nearestDistance)
             {
                 (nearest, nearestDistance) = (other, distance);
