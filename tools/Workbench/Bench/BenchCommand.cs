@@ -7,6 +7,7 @@ internal static class BenchCommand
     private static readonly (string Name, Action Run)[] Benches =
     [
         ("battle", BattleBench.Run),
+        ("planner", PlannerBench.Run),
     ];
 
     public static Command Create()
