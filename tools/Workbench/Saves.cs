@@ -14,4 +14,14 @@ public static class Saves
         save.SetInt("current_stage", stage);
         return save;
     }
+
+    /// <summary>The launch of a player who is past the first stage, so that the whole menu shows.</summary>
+    public static HeadlessOptions Returning(int coins = 0, int absoluteLevel = 2, float gift = 0)
+    {
+        var options = new HeadlessOptions();
+        options.Preferences.SetInt("absolute-level-num", absoluteLevel);
+        options.Preferences.SetFloat("Currency_Soft", coins);
+        options.Preferences.SetFloat("fillbox_prefs", gift);
+        return options;
+    }
 }

@@ -7,6 +7,7 @@ public sealed class Album(string directory)
     [
         ("startup", StartupTour.Take),
         ("screens", ScreensTour.Take),
+        ("store", StoreTour.Take),
         ("publisher", PublisherTour.Take),
         ("battle", BattleTour.Take),
         ("bots", BotsTour.Take),
