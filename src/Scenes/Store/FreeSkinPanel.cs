@@ -38,7 +38,7 @@ public static class FreeSkinPanel
             var place = new Box(box.Width - 150, 8, 142, 42);
             var waiting = strip.AddChild($"Waiting{slot + 1}", place);
             kit.Icon(waiting, "clock", new Box(6, 13, 20, 20), Colors.Slate);
-            var time = kit.Text(waiting, "Time", new Box(32, 2, 104, 42), "IN A DAY", 17, Colors.Slate, TextAlign.Left);
+            var time = kit.Text(waiting, "Time", new Box(32, 2, 104, 42), "ONCE A DAY", 15, Colors.Slate, TextAlign.Left);
             var draw = kit.Button(strip, $"Draw{slot + 1}", place, $"{Kit.Video} DRAW", Colors.Gold, size: 19);
             return new FreeSkinSlot(draw.Object, waiting, time);
         }

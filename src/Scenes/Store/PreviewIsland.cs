@@ -19,8 +19,10 @@ public static class PreviewIsland
         var path = Sprite.PathOf(coast);
         Shape("Shallows", new SpriteLayer(path, Stroke: Colors.Shelf, Width: 2), new SpriteLayer(path, Stroke: Colors.Shoal, Width: 1));
         var (leftCountry, rightCountry) = (Province(-1), Province(1));
-        Image[] fighters = [Figure("Fighter", 0, 30), Figure("Fighter", 0, 30), Figure("Fighter", 0, 30)];
-        return island.Add(new UIPreviewer(Figure("Left", -125, 72), Figure("Right", 125, 72), fighters, leftCountry, rightCountry));
+        Image[] fighters = [Figure("Fighter", 0, 34), Figure("Fighter", 0, 34), Figure("Fighter", 0, 34)];
+        var (left, right) = (Figure("Left", -125, 72), Figure("Right", 125, 72));
+        Array.ForEach(fighters, fighter => fighter.Object.Add(new IndoorsFade(left.Object, right.Object)));
+        return island.Add(new UIPreviewer(left, right, fighters, leftCountry, rightCountry));
 
         Image Shape(string name, params SpriteLayer[] layers) =>
             island.AddChild(name, Box.Filling(island)).Add(new Image(new Sprite(name, ViewBox, layers)));

@@ -60,12 +60,12 @@ public static class StoreScreen
     private static void AddCheckout(Kit kit, SceneObject sheet, Box box, UIStore store)
     {
         var hint = kit.Paragraph(sheet, "Hint", new Box(Margin, 472, Width, 28), "", 15, Colors.Slate);
-        var worn = Kit.Plate(sheet, "InUse", box with { Height = box.Height + 6 }, Colors.Sand, 18).Object;
-        kit.Text(worn, "Caption", Box.Filling(worn), "IN USE", 24, Colors.Slate);
+        var plate = Kit.Plate(sheet, "InUse", box with { Height = box.Height + 6 }, Colors.Sand, 18).Object;
+        var worn = kit.Text(plate, "Caption", Box.Filling(plate, 14), "", 22, Colors.Slate);
         var buy = kit.Button(sheet, "Buy", box, "", Colors.Go, store.OnBuyButtonClick, size: 24);
         var byVideo = kit.Button(sheet, "BuyByVideo", box, $"{Kit.Video} BUY BY VIDEO", Colors.Gold, store.OnWatchAdsAndBuyButtonClick, 21);
         byVideo.Caption.Object.Place(new Box(14, 7, box.Width - 28, 28));
         var terms = kit.Paragraph(byVideo.Face, "Terms", new Box(14, 34, box.Width - 28, 20), "", 15, Colors.Ink);
-        sheet.Add(new StoreCheckout(buy.Object, buy.Caption, byVideo.Object, terms, worn, hint));
+        sheet.Add(new StoreCheckout(buy.Object, buy.Caption, byVideo.Object, terms, plate, worn, hint));
     }
 }

@@ -13,7 +13,7 @@ public sealed class GiftTests
         using var game = HeadlessGame.AtMenu();
         game.SkipToDefeat();
         game.LeaveResult();
-        for (var stage = 1; stage < game.Content.Levels[0].Stages.Count(); stage++)
+        for (var stage = 1; stage < game.Content.Levels[0].Stages.Length; stage++)
         {
             game.SkipToVictory();
             Assert.Equal(stage, game.Objects("Victory/Segment/Fill").Count(fill => fill.Get<Panel>().Alpha == 1));

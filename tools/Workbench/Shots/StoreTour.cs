@@ -34,7 +34,7 @@ internal static class StoreTour
         game.WatchVideo();
         Snap(album, game, "daily-draw");
         game.Press("Store/Slot2");
-        game.Press("rose/Price");
+        game.Press("orchid/Price");
         Snap(album, game, "colours");
     }
 

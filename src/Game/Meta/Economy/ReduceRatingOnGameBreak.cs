@@ -16,6 +16,6 @@ public sealed class ReduceRatingOnGameBreak : Component
     protected override void OnStart()
     {
         _rating = _currencyManager.GetCurrency("Rating")!;
-        _dispatcher.AddHandler("Break", OnGameInterrupted);
+        _dispatcher.AddHandler(GameEvents.Break, OnGameInterrupted);
     }
 }

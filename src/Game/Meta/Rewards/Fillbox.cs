@@ -60,7 +60,7 @@ public sealed class Fillbox(RewardRule rewardRule, int fillTimesToComplete = 5) 
         if (IsFull)
         {
             Log.Info("GO TO FILLBOX");
-            _eventUIDispatcher.Raise("OpenFillbox");
+            _eventUIDispatcher.Raise(GameEvents.OpenFillbox);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class RecieveFillboxButton : Component
 
     public void OnClick()
     {
-        _dispatcher.Raise("OpenFillbox");
+        _dispatcher.Raise(GameEvents.OpenFillbox);
         ZQSDKManager.Instance.ShowInterstitial("");
     }
 }

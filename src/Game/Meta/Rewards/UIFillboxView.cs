@@ -162,7 +162,7 @@ public sealed class UIFillboxView(
     {
         // The gate drops its continuation once an ad is due, so the way out cannot hang on it.
         _advertisement.TryShowInterstitial(null, placement, _gameplayController.AbsoluteLevelNum);
-        _dispatcher.Raise("ToMenu");
+        _dispatcher.Raise(GameEvents.ToMenu);
         ResetIfFull();
         ZQSDKManager.Instance.closeNativeAd("");
     }

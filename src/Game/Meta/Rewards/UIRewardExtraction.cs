@@ -42,7 +42,7 @@ public sealed class UIRewardExtraction(Func<UIStoreElement> storeElement, SceneO
     public void OnContinueClick()
     {
         _view.Hide();
-        _dispatcher.Raise("ToMenu");
+        _dispatcher.Raise(GameEvents.ToMenu);
     }
 
     protected override void OnCreate() => _view = Get<ScreenView>();

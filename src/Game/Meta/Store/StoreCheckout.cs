@@ -4,8 +4,8 @@ namespace Game.Meta.Store;
 
 /// <summary>Offers the one way of buying that fits the picked skin and the player's coins, and says what it costs.</summary>
 /// <param name="worn">Stands in for the buttons while there is nothing to buy.</param>
-public sealed class StoreCheckout(SceneObject buy, Label price, SceneObject buyByVideo, Label videoPrice, SceneObject worn, Label hint)
-    : Component
+public sealed class StoreCheckout(
+    SceneObject buy, Label price, SceneObject buyByVideo, Label videoPrice, SceneObject worn, Label wornName, Label hint) : Component
 {
     [Inject] private readonly CurrencyManager _currencyManager = null!;
     private UIStore _store = null!;
@@ -23,6 +23,7 @@ public sealed class StoreCheckout(SceneObject buy, Label price, SceneObject buyB
         if (_store.PickedSkin is not { IsLocked: true } skin)
         {
             (buy.Active, buyByVideo.Active, worn.Active) = (false, false, true);
+            wornName.Text = $"{_store.PickedSkin?.Id.ToUpperInvariant()} IN USE";
             hint.Text = "Tap a locked skin to unlock it by video, or its price to buy it.";
             return;
         }

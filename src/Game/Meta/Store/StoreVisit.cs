@@ -22,7 +22,7 @@ public sealed class StoreVisit(UIStore store) : Component
         if (!_skinSystem.Current.SequenceEqual(_wornAtEntry))
         {
             _wornAtEntry = _skinSystem.Current;
-            _dispatcher.Raise("SkinChanged");
+            _dispatcher.Raise(GameEvents.SkinChanged);
         }
     }
 
