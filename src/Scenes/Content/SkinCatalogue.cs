@@ -20,7 +20,8 @@ public sealed class SkinCatalogue
         var fields = _file.Read<Fields>();
         AddShapes("buildings", fields.Buildings, SkinManager.BuildingGroup, art, (terms, sprite) => new BuildingSkin(terms, sprite));
         AddShapes("fighters", fields.Fighters, SkinManager.FighterGroup, art, (terms, sprite) => new FighterSkin(terms, sprite));
-        Add("colors", fields.Colors, SkinManager.ColorGroup, (terms, row, _) => new ColorSkin(terms, Shade(row.Light, row.Middle, row.Dark)));
+        Add("colors", fields.Colors, SkinManager.ColorGroup, (terms, row, _) =>
+            new ColorSkin(terms, Shade(row.Light, row.Middle, row.Dark)));
         _file.Require(fields.Colors.Length >= PoolSize, "colors", $"no two players share a colour; list at least {PoolSize}.");
 
         Neutral = new ColorSkin(new SkinTerms("neutral"), Shade(fields.Neutral.Light, fields.Neutral.Middle, fields.Neutral.Dark));
@@ -58,7 +59,7 @@ public sealed class SkinCatalogue
     private void AddShapes(string list, ShapeRow[] rows, string group, Art art, Func<SkinTerms, Sprite, RiskSkin> make)
     {
         Add(list, rows, group, (terms, row, field) =>
-            make(terms, art.Find(row.Art) ?? throw _file.Error($"{field}.art", $"no drawing is named '{row.Art}'; name one of content/art.")));
+            make(terms, art.Find(row.Art) ?? throw _file.Error($"{field}.art", $"'{row.Art}' is unknown; name a drawing of content/art.")));
         const int FirstVariedLevel = SkinManager.LastUniformLevel + 1;
         _file.Require(
             rows.Count(row => row.EnemyLevel <= FirstVariedLevel) >= PoolSize,
@@ -74,7 +75,7 @@ public sealed class SkinCatalogue
             var field = $"{list}[{index}]";
             _file.Require(row is not null, field, "write a skin here, or remove the entry.");
             _file.Require(
-                row.Id.Length is > 0 and <= byte.MaxValue && row.Id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_'),
+                row.Id.Length is > 0 and <= byte.MaxValue && row.Id.All(sign => char.IsAsciiLetterOrDigit(sign) || sign is '-' or '_'),
                 $"{field}.id",
                 "write a short id of letters, digits, '-' and '_'.");
             _file.Require(row is { Cost: >= 0, PlayerLevel: >= 0, EnemyLevel: >= 0 }, field, "write a cost and levels of 0 or more.");
@@ -86,7 +87,7 @@ public sealed class SkinCatalogue
                 PlayerLevelUnlock = row.PlayerLevel,
                 EnemyLevelUnlock = row.EnemyLevel,
             };
-            _file.Require(_skins.TryAdd(row.Id, make(terms, row, field)), $"{field}.id", $"'{row.Id}' is taken; give each skin its own id.");
+            _file.Require(_skins.TryAdd(row.Id, make(terms, row, field)), $"{field}.id", $"'{row.Id}' is taken; choose another id.");
         }
     }
 

@@ -18,11 +18,11 @@ public static class GiftScreen
         var view = Kit.Cover(layer, "Gift", Colors.Sea);
         var screen = view.Object;
         AddGlow(kit, screen);
-        var title = kit.Text(screen, "Title", Box.Centered(screen, 96, 480, 60), "", 46, Colors.Paper);
-        var gift = kit.Icon(screen, "gift", OnStage(screen, new Vector2(230)));
+        var title = kit.Text(screen, "Title", Box.Centered(screen, 84, 480, 60), "", 46, Colors.Paper);
+        var gift = kit.Icon(screen, "gift", OnStage(screen, new Vector2(216)));
         var holder = screen.AddChild("Prize", OnStage(screen, SkinTile.Size));
         var empty = AddEmptyNote(kit, screen);
-        var note = kit.Paragraph(screen, "Note", Box.Centered(screen, 606, 400, 60), "", 20, Colors.Mist);
+        var note = kit.Paragraph(screen, "Note", Box.Centered(screen, 628, 492, 40), "", 19, Colors.Mist);
 
         var main = Box.Centered(screen, 690, 360, 72);
         var receive = kit.Button(screen, "Receive", main, $"{Kit.Video} UNLOCK NOW", Colors.Gold);
@@ -63,9 +63,10 @@ public static class GiftScreen
 
     private static void AddGlow(Kit kit, SceneObject screen)
     {
-        Kit.Plate(screen, "Halo", OnStage(screen, new Vector2(420)), Colors.Shelf);
-        Kit.Plate(screen, "Halo", OnStage(screen, new Vector2(330)), Colors.Shoal);
-        var rays = kit.Icon(screen, "rays", OnStage(screen, new Vector2(420)), Colors.Gold.WithAlpha(0.2f));
+        Kit.Plate(screen, "Halo", OnStage(screen, new Vector2(440)), Colors.Shelf);
+        Kit.Plate(screen, "Halo", OnStage(screen, new Vector2(404)), Colors.Shoal);
+        Kit.Plate(screen, "Halo", OnStage(screen, new Vector2(368)), Colors.Accent);
+        var rays = kit.Icon(screen, "rays", OnStage(screen, new Vector2(368)), Color.White.WithAlpha(0.25f));
         rays.Object.Add(new SimpleRotator(new Vector3(0, 0, -14)));
         foreach (var place in (Box[])[new(84, 230, 40, 40), new(420, 270, 30, 30), new(400, 510, 44, 44), new(96, 500, 26, 26)])
         {

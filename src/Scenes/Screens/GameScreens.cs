@@ -29,6 +29,7 @@ internal static class GameScreens
         var settings = SettingsScreen.Build(layer, kit, graph);
         var store = StoreScreen.Add(scene, layer, kit);
         var gift = GiftScreen.Add(layer, launch);
+        RewardPanel.Add(layer, kit);
 
         Node("Menu", menu)
             .On(GameEvents.FindOpponent, "Waiting")

@@ -26,7 +26,8 @@ public static class FreeSkinPanel
             slots[slot].Button.Get<Button>().Clicked += panel.ButtonEvent;
         }
 
-        panel.Drawn += count => detail.Text = count switch { 0 => "No luck this time", 1 => "You won a skin!", _ => $"You won {count} skins!" };
+        panel.Drawn += count =>
+            detail.Text = count switch { 0 => "No luck this time", 1 => "You won a skin!", _ => $"You won {count} skins!" };
         store.Updated += () => detail.Text = Offer;
         Show(0);
 

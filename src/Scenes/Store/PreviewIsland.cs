@@ -1,5 +1,4 @@
 using Game.Meta.Store;
-using Scenes.Content.Levels;
 
 namespace Scenes.Store;
 

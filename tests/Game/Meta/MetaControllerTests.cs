@@ -22,7 +22,8 @@ public sealed class MetaControllerTests
         Assert.Equal(UpgradeType.Spawn, meta.GetMostExpensiveUpgrade());
         meta.IncreaseOfflineFree();
         Assert.Equal(
-            [UpgradeType.Spawn, UpgradeType.Offline], Enumerable.Range(0, 40).Select(_ => meta.GetMostExpensiveUpgrade()).Distinct().Order());
+            [UpgradeType.Spawn, UpgradeType.Offline],
+            Enumerable.Range(0, 40).Select(_ => meta.GetMostExpensiveUpgrade()).Distinct().Order());
         Assert.Equal(["upgraded", "free", "upgraded"], heard);
 
         game.Relaunch();

@@ -50,6 +50,8 @@ internal static class StoreTour
         game.Press("Gift/NoThanks");
         Snap(album, game, "gift-declined");
         game.Press("Menu/OpenStore");
+        var prize = game.Find<SkinSystem>().GetSkins().Single(skin => skin is RiskSkin { IsAvailable: true, IsLocked: true });
+        game.Press(prize switch { BuildingSkin => "Store/Buildings", FighterSkin => "Store/Fighters", _ => "Store/Colours" });
         Snap(album, game, "gift-in-store");
         game.Press("Store/Back");
 
@@ -64,6 +66,10 @@ internal static class StoreTour
         box.Progress = 1;
         game.Press("Menu/OpenGift");
         Snap(album, game, "gift-empty");
+        game.Press("Gift/Continue");
+
+        game.Find<UIRewardExtraction>().OnRewardOpened([new SkinReward(game.Find<SkinSystem>().GetSkinById("jet"))]);
+        Snap(album, game, "plain-reward");
     }
 
     /// <summary>A row for each colour: a building and fighters on its full province and on its empty one, then on the sea.</summary>

@@ -9,5 +9,6 @@ public sealed class UIStoreButton(SceneObject mark) : Component
     private readonly SceneObject _mark = mark;
     [Inject] private readonly SkinSystem _skinSystem = null!;
 
-    public void OnUpdate() => _mark.Active = _skinSystem.GetSkins(new Filter(Availability.Available)).Any(skin => skin is RiskSkin { IsLocked: true });
+    public void OnUpdate() =>
+        _mark.Active = _skinSystem.GetSkins(new Filter(Availability.Available)).Any(skin => skin is RiskSkin { IsLocked: true });
 }

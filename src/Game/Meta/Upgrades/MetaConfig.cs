@@ -31,7 +31,7 @@ public sealed class MetaConfig(
     private readonly int _botRandomOffset = botRandomOffset;
     private readonly RandomSource _random = new(seed);
 
-    /// <summary>The start plus, for each step from level 1 up to <paramref name="level"/>, the gain of the segment that it lies in.</summary>
+    /// <summary>The start plus, for each step from level 1 up to <paramref name="level"/>, the gain of its segment.</summary>
     public static float GetBalanceValueByLevelIntegral(int level, Balance balance)
     {
         var points = balance.GainBalance;

@@ -10,4 +10,5 @@ public enum Availability
 /// <summary>A query for skins. The default one passes them all.</summary>
 /// <param name="Groups">A skin must be in every one of them.</param>
 /// <param name="FilterByLevel">Keeps only the skins whose level the player has reached.</param>
-public readonly record struct Filter(Availability Availability = Availability.NoMatter, string[]? Groups = null, bool FilterByLevel = false);
+public readonly record struct Filter(
+    Availability Availability = Availability.NoMatter, string[]? Groups = null, bool FilterByLevel = false);
