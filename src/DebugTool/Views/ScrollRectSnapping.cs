@@ -1,6 +1,6 @@
 namespace Tarnis.DebugTool;
 
-/// <summary>Brings a bar's list to rest on a boundary between widgets. A bar shows two columns of two, or one column of two.</summary>
+/// <summary>Brings a bar's list to rest on a boundary between widgets. A bar shows two pairs in a row, or two in a column.</summary>
 public sealed class ScrollRectSnapping(float snappingDuration = 0.1f) : DebugToolBehaviour
 {
     private const int VisibleStops = 2;
