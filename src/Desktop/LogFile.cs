@@ -24,7 +24,8 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}{Environment.NewLine}";
+        var context = entry.Context is null ? "" : $" (at {entry.Context})";
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}{context}{Environment.NewLine}";
         lock (_writing)
         {
             try

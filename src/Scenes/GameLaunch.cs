@@ -1,4 +1,5 @@
 using Game;
+using Scenes.Debug;
 using Scenes.Startup;
 
 namespace Scenes;
@@ -9,6 +10,9 @@ public sealed record GameLaunch(GameContent Content)
     /// <summary>Adds the debug panel, the gizmos and the keys that end a match.</summary>
     public bool IsDebug { get; init; }
 
+    /// <summary>Opens the debug tool's sample scene in place of the splash.</summary>
+    public bool OpensDebugSample { get; init; }
+
     public Kit Kit { get; } = new(Content.Art);
 
     /// <summary>A runtime whose first frame opens the splash.</summary>
@@ -17,7 +21,9 @@ public sealed record GameLaunch(GameContent Content)
         ProcessState.Reset();
         var runtime = new Runtime(
             host,
-            new SceneDefinition("SplashScene", scene => SplashScene.Assemble(scene, this)),
+            OpensDebugSample
+                ? new SceneDefinition("DebugSample", scene => SampleScene.Assemble(scene, Kit))
+                : new SceneDefinition("SplashScene", scene => SplashScene.Assemble(scene, this)),
             new SceneDefinition("LoaderScene", scene => LoaderScene.Assemble(scene, this)),
             new SceneDefinition("MainScene_CN", scene => MainScene.Assemble(scene, this)));
         Content.Soundtrack.InstallInto(runtime.Audio);

@@ -1,5 +1,6 @@
 using Scenes.Battle;
 using Scenes.Bots;
+using Scenes.Debug;
 using Scenes.Meta;
 using Scenes.Screens;
 using Scenes.Services;
@@ -16,5 +17,9 @@ public static class MainScene
         EconomySetup.AddTo(scene, launch);
         BotRoster.AddTo(scene, launch);
         GameScreens.Assemble(scene, launch, graph);
+        if (launch.IsDebug)
+        {
+            DebugLayer.AddToMain(scene, launch.Kit);
+        }
     }
 }

@@ -118,7 +118,11 @@ public sealed partial class HeadlessGame : IDisposable
         _painter?.Dispose();
     }
 
-    private Runtime Launch(DateTimeOffset time) => new GameLaunch(Content) { IsDebug = _options.IsDebug }.Start(new Host
+    private Runtime Launch(DateTimeOffset time) => new GameLaunch(Content)
+    {
+        IsDebug = _options.IsDebug,
+        OpensDebugSample = _options.OpensDebugSample,
+    }.Start(new Host
     {
         Seed = _options.Seed,
         SteppedFrom = time,

@@ -11,6 +11,8 @@ public sealed record HeadlessOptions
 
     public bool IsDebug { get; init; }
 
+    public bool OpensDebugSample { get; init; }
+
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
     public string ContentDirectory { get; init; } = new Host().ContentDirectory;

@@ -106,7 +106,7 @@ internal sealed class DebugPanel(Kit kit, SceneObject layer)
 
     private void FillWipe(SceneObject page)
     {
-        const string Warning = "Deletes the progress, coins, skins and every setting, and quits. It does not ask again.";
+        const string Warning = "Deletes the progress, coins, skins and every setting, and quits at once.";
         kit.Icon(page, "warning", Box.Centered(page, 30, 110, 110), Colors.Alert);
         kit.Text(page, "Heading", Box.Centered(page, 160, 400, 40), "START AFRESH", 28, Colors.Ink);
         kit.Paragraph(page, "Warning", Box.Centered(page, 210, 360, 76), Warning, 18, Colors.Slate);

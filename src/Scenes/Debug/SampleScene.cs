@@ -7,7 +7,7 @@ public static class SampleScene
 {
     public static void Assemble(Scene scene, Kit kit)
     {
-        scene.Add(new WorldCamera(Colors.Sea));
+        scene.Add(new WorldCamera(Colors.Sea, size: 7));
 
         // The example starts before the tool, so that its button is there when the bar is first filled.
         var example = scene.Add(new Example());

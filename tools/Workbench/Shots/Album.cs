@@ -11,6 +11,7 @@ public sealed class Album(string directory)
         ("publisher", PublisherTour.Take),
         ("battle", BattleTour.Take),
         ("bots", BotsTour.Take),
+        ("debug", DebugTour.Take),
     ];
 
     private string _tour = "";
