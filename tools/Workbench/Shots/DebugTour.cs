@@ -10,7 +10,7 @@ internal static class DebugTour
 
     private static void TakeGame(Album album)
     {
-        using var game = HeadlessGame.AtMenu(new HeadlessOptions { IsDebug = true });
+        using var game = HeadlessGame.AtMenu(new HeadlessOptions { IsDebug = true, Preferences = Saves.At(level: 6, stage: 1) });
         game.Run(1);
         album.Snap(game, "bar");
         game.Press("Handle/Mode");
