@@ -10,13 +10,13 @@ public sealed class DebugToolInGameTests
     public void TheToolIsThereOnlyWhenAskedForAndThenCoversNoControlOfTheMenu()
     {
         string[] plain;
-        using (var game = HeadlessGame.AtMenu(new HeadlessOptions { Preferences = Saves.At(level: 6, stage: 0) }))
+        using (var game = HeadlessGame.AtMenu(Seasoned()))
         {
             Assert.Empty(game.Runtime.Scenes.FindAll<DebugTool>(includeInactive: true));
             plain = Pressable(game);
         }
 
-        using var debug = HeadlessGame.AtMenu(new HeadlessOptions { Preferences = Saves.At(level: 6, stage: 0), IsDebug = true });
+        using var debug = HeadlessGame.AtMenu(Seasoned() with { IsDebug = true });
         Assert.Empty(plain.Except(Pressable(debug)));
     }
 
@@ -63,6 +63,14 @@ public sealed class DebugToolInGameTests
         Assert.False(File.Exists(folder.PathOf("prefs.spare.json")));
         using var reopened = new PreferenceFile(folder.Path);
         Assert.Empty(new Preferences(reopened).Keys);
+    }
+
+    /// <summary>Past the first stages, whose menu leaves most controls out.</summary>
+    private static HeadlessOptions Seasoned()
+    {
+        var options = new HeadlessOptions();
+        options.Preferences.SetInt("absolute-level-num", 12);
+        return options;
     }
 
     private static string[] Pressable(HeadlessGame game)

@@ -18,7 +18,7 @@ public sealed class RegistrationTests : RuntimeTest
         var binder = new CommonBinder(
             buttons: [new([], new ButtonInfo("Bound button"), IsOnMain: false)],
             toggles: [new([isOn => heard.Add(isOn)], new ToggleInfo("Bound toggle", false), IsOnMain: true)],
-            ranges: [new([value => heard.Add(value), value => heard.Add(-value)], new RangeInfo("Bound range", 3, 2, 90), IsOnMain: false)]);
+            ranges: [new([x => heard.Add(x), x => heard.Add(-x)], new RangeInfo("Bound range", 3, 2, 90), IsOnMain: false)]);
 
         var tool = StartTool(binder);
 

@@ -24,7 +24,8 @@ public sealed class DebugToolAttributesLoader : DebugToolBehaviour
         {
             BindMethods<DTButton, Action>(component, (callback, text, mark) => DebugTool.CreateButton(callback, text, mark.IsOnMain));
             BindValues<DTRange, float>(
-                component, (callback, text, mark) => DebugTool.CreateRange(callback, text, mark.DefaultValue, mark.Min, mark.Max, mark.IsOnMain));
+                component,
+                (callback, text, mark) => DebugTool.CreateRange(callback, text, mark.DefaultValue, mark.Min, mark.Max, mark.IsOnMain));
             BindValues<DTToggle, bool>(
                 component, (callback, text, mark) => DebugTool.CreateToggle(callback, text, mark.DefaultValue, mark.IsOnMain));
         }

@@ -37,7 +37,8 @@ public sealed class FullView(Func<WidgetWrapper> wrapperTemplate, SceneObject co
         _current = panelName;
     }
 
-    public List<Widget> GetActiveOnMainWidgets() => [.. _widgetWrappers.Where(wrapper => wrapper.IsOnMain).Select(wrapper => wrapper.Widget)];
+    public List<Widget> GetActiveOnMainWidgets() =>
+        [.. _widgetWrappers.Where(wrapper => wrapper.IsOnMain).Select(wrapper => wrapper.Widget)];
 
     public override void ShowFull()
     {
@@ -67,8 +68,8 @@ public sealed class FullView(Func<WidgetWrapper> wrapperTemplate, SceneObject co
     private IEnumerator<Wait> Scale(bool isOpening)
     {
         var (start, target) = (_child.LocalScale.AsVector2(), isOpening ? Vector2.One : Vector2.Zero);
-        yield return Wait.For(
-            Interpolation.Run(() => Clock.RealTime, _animationDuration, t => _child.LocalScale = new Vector3(Vector2.Lerp(start, target, t), 0)));
+        yield return Wait.For(Interpolation.Run(
+            () => Clock.RealTime, _animationDuration, t => _child.LocalScale = new Vector3(Vector2.Lerp(start, target, t), 0)));
         _child.Active = isOpening;
         _animationRoutine = null;
     }

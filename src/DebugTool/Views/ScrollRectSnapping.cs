@@ -47,7 +47,8 @@ public sealed class ScrollRectSnapping(float snappingDuration = 0.1f) : DebugToo
     private IEnumerator<Wait> MoveTo(float target)
     {
         var start = _scrollRect.Position;
-        yield return Wait.For(Interpolation.Run(() => Clock.Now, _snappingDuration, t => _scrollRect.Position = float.Lerp(start, target, t)));
+        yield return Wait.For(
+            Interpolation.Run(() => Clock.Now, _snappingDuration, t => _scrollRect.Position = float.Lerp(start, target, t)));
         _snappingRoutine = null;
     }
 

@@ -42,7 +42,8 @@ public sealed class ScrollList(SceneObject content, bool isVertical, float wheel
         {
             var length = Along(track.Size) * Along(Object.Size) / (Along(Object.Size) + Overflow);
             track.Active = Overflow > 0;
-            Slide(thumb, progress * (Along(track.Size) - length), isVertical ? track.Size with { Y = length } : track.Size with { X = length });
+            var size = isVertical ? track.Size with { Y = length } : track.Size with { X = length };
+            Slide(thumb, progress * (Along(track.Size) - length), size);
         }
     }
 

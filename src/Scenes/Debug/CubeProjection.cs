@@ -12,7 +12,8 @@ internal sealed class CubeProjection(CubeMaterial cube) : Graphic
 
     private static readonly Matrix4x4 ToView = Matrix4x4.CreateRotationY(-0.55f) * Matrix4x4.CreateRotationX(0.42f);
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.4f, 0.8f, 0.6f));
-    private static readonly Vector3[] Normals = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ];
+    private static readonly Vector3[] Normals =
+        [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ];
 
     public bool HasEdges { get; set; }
 

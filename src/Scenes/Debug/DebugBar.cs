@@ -4,18 +4,16 @@ namespace Scenes.Debug;
 
 /// <summary>
 /// The bar of one placing: a plate with a list of widgets, and a handle that stays in sight when the plate has slid out.
-/// The top bar hangs below the game's own top row, so that those controls can still be pressed.
+/// The top bar hangs between the game's own top row and the menu's gift box, so that all of those can still be pressed.
 /// </summary>
 internal sealed class DebugBar(Kit kit, ScreenPlacing placing)
 {
-    private const float Padding = 10;
+    private const float Padding = 5;
     private const float Spacing = 6;
     private const float HandleDepth = 34;
     private const float HandleLength = 84;
     private const float HandleGap = 4;
     private const float ArrowLength = 34;
-
-    private static readonly Color PlateColor = Colors.Deep.WithAlpha(0.94f);
 
     private bool IsVertical => placing is ScreenPlacing.Left or ScreenPlacing.Right;
 
@@ -31,7 +29,7 @@ internal sealed class DebugBar(Kit kit, ScreenPlacing placing)
         var depth = HandleDepth + HandleGap;
         var frame = parent.AddChild($"{placing}Bar", placing switch
         {
-            ScreenPlacing.Up => Box.Centered(parent, 76, size.X, size.Y + depth),
+            ScreenPlacing.Up => Box.Centered(parent, 70, size.X, size.Y + depth),
             ScreenPlacing.Down => Box.Centered(parent, 936 - size.Y - depth, size.X, size.Y + depth),
             ScreenPlacing.Left => new Box(0, 400, size.X + depth, size.Y),
             _ => new Box(Viewport.Width - size.X - depth, 400, size.X + depth, size.Y),
@@ -40,7 +38,7 @@ internal sealed class DebugBar(Kit kit, ScreenPlacing placing)
 
         var offset = IsReversed ? depth : 0;
         var root = frame.AddChild("View", new Box(IsVertical ? offset : 0, IsVertical ? 0 : offset, size.X, size.Y));
-        var plate = Kit.Plate(root, "Plate", Box.Filling(root), PlateColor, 16).Object;
+        var plate = Kit.Plate(root, "Plate", Box.Filling(root), Colors.Deep, 14).Object;
         plate.BlocksPointer = true;
         plate.Add(new DragHandler());
         if (IsVertical)
@@ -52,7 +50,7 @@ internal sealed class DebugBar(Kit kit, ScreenPlacing placing)
         var (list, content) = DebugControls.CellList(
             plate,
             Box.Filling(plate, Padding),
-            IsVertical ? new Box(size.X - 7, Padding, 3, ListSize.Y) : new Box(Padding, size.Y - 7, ListSize.X, 3),
+            IsVertical ? new Box(size.X - 4, 14, 3, size.Y - 28) : new Box(14, size.Y - 4, size.X - 28, 3),
             DebugWidgets.Size,
             Spacing,
             columns: IsVertical ? 1 : int.MaxValue,
@@ -65,7 +63,7 @@ internal sealed class DebugBar(Kit kit, ScreenPlacing placing)
     private void AddHandle(SceneObject plate)
     {
         var across = IsReversed ? -HandleGap - HandleDepth : (IsVertical ? plate.Size.X : plate.Size.Y) + HandleGap;
-        var handle = Kit.Plate(plate, "Handle", Oriented(0, across, HandleLength), PlateColor).Object;
+        var handle = Kit.Plate(plate, "Handle", Oriented(0, across, HandleLength), Colors.Deep).Object;
 
         var mode = handle.AddChild("Mode", Oriented(0, 0, HandleLength - ArrowLength));
         mode.Add(new SwitchScreenModeButton());

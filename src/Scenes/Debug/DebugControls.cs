@@ -55,7 +55,8 @@ internal static class DebugControls
     private static SceneObject OptionList(Kit kit, Dropdown dropdown)
     {
         var width = dropdown.Object.Size.X - 2 * ListPadding;
-        var list = new SceneObject("Options") { Size = new Vector2(width, dropdown.Options.Count * OptionHeight) + new Vector2(2 * ListPadding) };
+        var height = dropdown.Options.Count * OptionHeight + 2 * ListPadding;
+        var list = new SceneObject("Options") { Size = new Vector2(dropdown.Object.Size.X, height) };
         list.Add(new Panel(Colors.Ink, 14));
         foreach (var (index, option) in dropdown.Options.Index())
         {

@@ -41,13 +41,15 @@ internal sealed class DebugPanel(Kit kit, SceneObject layer)
         var caption = kit.Text(tab.Face, "Caption", Box.Filling(tab.Face, 8), name.ToUpperInvariant(), 15, Colors.Slate);
         var page = card.AddChild(name, new Box(Margin, 136, PageWidth, PageHeight));
         tab.Object.Add(new SwitchPanelButton(name));
-        tab.Object.Add(new Restyle(() => (tab.Back.Color, caption.Color) = page.Active ? (Colors.Ink, Colors.Paper) : (Colors.Sand, Colors.Slate)));
+        tab.Object.Add(new Restyle(() =>
+            (tab.Back.Color, caption.Color) = page.Active ? (Colors.Ink, Colors.Paper) : (Colors.Sand, Colors.Slate)));
         return new SubView(page, tab.Control);
     }
 
     private SceneObject FillWidgets(SceneObject page)
     {
-        kit.Paragraph(page, "Hint", new Box(0, 0, PageWidth, 24), "Ticked widgets also stand on the bar.", 16, Colors.Slate, TextAlign.Left);
+        const string Hint = "Ticked widgets also stand on the bar.";
+        kit.Paragraph(page, "Hint", new Box(0, 0, PageWidth, 24), Hint, 16, Colors.Slate, TextAlign.Left);
         var box = new Box(0, 34, PageWidth, PageHeight - 34);
         var (list, content) = DebugControls.CellList(
             page, box, box with { Left = PageWidth + 6, Width = 5 }, DebugWidgets.WrapperSize, spacing: 10, columns: 2, Colors.Slate);

@@ -2,7 +2,7 @@ using Tarnis.DebugTool;
 
 namespace Scenes.Debug;
 
-/// <summary>The templates of the three widgets and of their wrapper. A widget looks the same on a dark bar and on the paper panel.</summary>
+/// <summary>The templates of the three widgets and of their wrapper. One look serves on the dark bar and on paper.</summary>
 internal sealed class DebugWidgets(Kit kit)
 {
     public static readonly Vector2 Size = new(124, 44);

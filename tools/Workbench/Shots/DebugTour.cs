@@ -10,7 +10,9 @@ internal static class DebugTour
 
     private static void TakeGame(Album album)
     {
-        using var game = HeadlessGame.AtMenu(new HeadlessOptions { IsDebug = true, Preferences = Saves.At(level: 6, stage: 1) });
+        var save = Saves.At(level: 3, stage: 1);
+        save.SetInt("absolute-level-num", 11);
+        using var game = HeadlessGame.AtMenu(new HeadlessOptions { IsDebug = true, Preferences = save });
         game.Run(1);
         album.Snap(game, "bar");
         game.Press("Handle/Mode");

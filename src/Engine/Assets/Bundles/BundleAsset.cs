@@ -17,8 +17,8 @@ public sealed record BundleManifest(IReadOnlyDictionary<string, string[]> Depend
 }
 
 /// <summary>An ".object" file: a tree of scene objects, each with a drawing if it has layers.</summary>
-public sealed record ObjectTemplate(string Name, Vector2 Position = default, SpriteLayer[]? Layers = null, ObjectTemplate[]? Children = null)
-    : BundleAsset
+public sealed record ObjectTemplate(
+    string Name, Vector2 Position = default, SpriteLayer[]? Layers = null, ObjectTemplate[]? Children = null) : BundleAsset
 {
     /// <summary>Like any new tree, it comes alive when it is given a parent.</summary>
     public override SceneObject Instantiate()

@@ -93,7 +93,8 @@ public sealed class OverlaySurface(Color plate, Color[] accents) : Graphic
         painter.DrawText(module.Reading, head, _readingStyle, ink);
         for (var line = 0; line < LinesOf(module); line++)
         {
-            painter.DrawText(module.Details[line], head with { Y = head.Y - (line + 1) * LineHeight, Height = LineHeight }, _detailStyle, ink);
+            var row = head with { Y = head.Y - (line + 1) * LineHeight, Height = LineHeight };
+            painter.DrawText(module.Details[line], row, _detailStyle, ink);
         }
 
         if (HasGraph(module))

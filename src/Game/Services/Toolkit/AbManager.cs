@@ -45,7 +45,8 @@ public sealed class AbManager : SingletonAutoComponent<AbManager>
     public T? LoadRes<T>(string abName, string resName)
         where T : class => LoadRes(abName, resName, typeof(T)) as T;
 
-    public void LoadResAsync(string abName, string resName, Action<object?> action) => LoadResAsync(abName, resName, typeof(object), action);
+    public void LoadResAsync(string abName, string resName, Action<object?> action) =>
+        LoadResAsync(abName, resName, typeof(object), action);
 
     /// <summary>Hands over a new instance of the asset, whatever its kind.</summary>
     public void LoadResAsync(string abName, string resName, Type type, Action<object?> action) =>
