@@ -95,6 +95,30 @@ public sealed class StandInTests
     }
 
     [Fact]
+    public void TheMarketsAdsComeAndGoWithTheScreens()
+    {
+        using var game = HeadlessGame.AtMenu(ServiceTesting.Market());
+        game.Press("Menu/OpenSettings");
+        game.Press("Settings/MoreGames");
+        Assert.True(game.IsShown("ChannelPage") && game.IsShown("NativeAd"));
+        game.CloseAds();
+        game.Press("Settings/Close");
+        Assert.False(game.IsShown("NativeAd"));
+
+        game.PressPlay();
+        game.Press("Hud/Leave");
+        game.Press("LeaveQuestion/Leave");
+        game.Press("Interstitial/Close");
+
+        game.SkipToDefeat();
+        game.Press("Defeat/Video");
+        game.Press("FullScreenVideo/Close");
+        game.WatchVideo();
+        game.LeaveResult();
+        Assert.False(game.IsShown("NativeAd") || game.IsShown("PublisherCards/Card"));
+    }
+
+    [Fact]
     public void AHiddenBannerComesBackAfterAMinute()
     {
         using var game = HeadlessGame.AtMenu(ServiceTesting.Market() with { FrameRate = 10 });

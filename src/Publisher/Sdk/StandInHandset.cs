@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using Publisher.Screens;
 
 namespace Publisher.Sdk;
@@ -36,7 +35,8 @@ internal sealed class StandInHandset : IHandset
 
     public HandsetPlatform Platform => HandsetPlatform.Android;
 
-    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>The stand-ins can be reached from a machine that is offline, too.</summary>
+    public bool IsNetworkReachable => true;
 
     public IAnalyticsSdk Analytics { get; } = new SilentAnalytics();
 

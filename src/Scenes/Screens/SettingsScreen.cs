@@ -1,5 +1,7 @@
 using Game.Meta.Settings;
+using Game.Services.Ads;
 using Game.Services.Privacy;
+using Game.Services.PublisherSdk;
 
 namespace Scenes.Screens;
 
@@ -25,7 +27,16 @@ internal static class SettingsScreen
         vibration.Get<Button>().Clicked += settings.ToggleVibro;
         policy.Control.Clicked += settings.OnPrivacyClicked;
         close.Control.Clicked += settings.CloseBack;
+        AddChannelLink(view, kit);
         return view;
+    }
+
+    /// <summary>The way to the publisher's page, which is offered only where its ads are.</summary>
+    private static void AddChannelLink(ScreenView view, Kit kit)
+    {
+        var ads = view.Object.Scene!.Services.Get<AdCall>();
+        var link = kit.Link(view.Object, "MoreGames", Box.Centered(view.Object, 756, 240, 52), "More games", Colors.Paper, ads.CallOPPO);
+        view.ShowStarted += () => link.Object.Active = ZQSDKManager.Instance.adsTime is { bannerTag: true };
     }
 
     private static void ReopenConsent() => UIPrivacyView.Instance?.OnOpenViewClicked();

@@ -1,5 +1,6 @@
 using Game.Meta.Screens;
 using Game.Meta.Widgets;
+using Game.Services.Ads;
 using Scenes.Gift;
 
 namespace Scenes.Screens;
@@ -43,6 +44,9 @@ internal static class VictoryScreen
         triple.Control.Clicked += win.OnGetIncreaseClick;
         claim.Control.Clicked += win.OnClaimClick;
         decline.Control.Clicked += win.OnClaimClick;
+        var ads = layer.Scene!.Services.Get<AdCall>();
+        triple.Control.Clicked += ads.ShowInterstitial;
+        decline.Control.Clicked += ads.AdCallFunction;
         view.ShowStarted += win.OnStartShow;
         view.ShowStarted += () => level.Text = $"LEVEL {win.CompletedLevelNum} COMPLETE";
         return view;

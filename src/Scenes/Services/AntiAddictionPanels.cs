@@ -1,4 +1,5 @@
 using Game.Services.AntiAddiction;
+using Game.Services.PublisherSdk;
 
 namespace Scenes.Services;
 
@@ -18,7 +19,7 @@ internal static class AntiAddictionPanels
         var layer = scene.Add(ScreenLayer.Create("AntiAddiction", Layers.AntiAddiction));
 
         var form = Kit.Cover(layer, "RealNameForm", Colors.Shade);
-        var card = Kit.Card(form, top: 190, height: 590, width: 440);
+        var card = Kit.Card(form, top: 176, height: 626, width: 440);
         Badge.Add(card, kit, "shield", Colors.Go);
         kit.Text(card, "Title", Box.Centered(card, 68, 380, 48), "实名认证", 36, Colors.Ink);
         kit.Paragraph(card, "Purpose", Box.Centered(card, 124, 376, 52), Purpose, 18, Colors.Ink);
@@ -29,6 +30,7 @@ internal static class AntiAddictionPanels
         form.ShowStarted += name.Focus;
         var commit = kit.Button(card, "Submit", Box.Centered(card, 480, 376, 70), "提交  SUBMIT", Colors.Go);
         commit.Object.Add(new KeyShortcut(Key.Enter));
+        kit.Link(card, "Privacy", Box.Centered(card, 568, 300, 42), "隐私政策  Privacy policy", Colors.Slate, OpenPrivacyPage, 16);
 
         var alert = Kit.Cover(layer, "Alert", Colors.Shade);
         card = Kit.Card(alert, top: 300, height: 380);
@@ -42,6 +44,8 @@ internal static class AntiAddictionPanels
 
         layer.Add(new AntiAddictionSystem(form, name, number, commit.Control, alert, message, notice, noticeInEnglish, ok.Control));
     }
+
+    private static void OpenPrivacyPage() => Runtime.Current.Host.OpenUrl(PublisherSite.PrivacyPage);
 
     private static TextField Field(SceneObject card, Kit kit, string name, float top, string caption, string hint)
     {
