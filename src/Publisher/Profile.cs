@@ -9,5 +9,6 @@ namespace Publisher;
 /// <param name="AdConfiguration">Served as it stands.</param>
 internal sealed record Profile(bool RealNameRequired, bool FullScreenVideos, bool ExitDialog, JsonObject AdConfiguration)
 {
-    public static Profile Read(string directory, string name) => ContentFile.In(directory, Path.Combine("profiles", name + ".json")).Read<Profile>();
+    public static Profile Read(string directory, string name) =>
+        ContentFile.In(directory, Path.Combine("profiles", name + ".json")).Read<Profile>();
 }

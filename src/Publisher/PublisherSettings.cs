@@ -50,7 +50,8 @@ public sealed record PublisherSettings
     private static Uri Address(ContentFile file, string field, string text)
     {
         file.Require(
-            Uri.TryCreate(text, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true },
+            Uri.TryCreate(text, UriKind.Absolute, out var address)
+                && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true },
             "services." + field,
             "write an address that begins with https:// (http:// will do on this machine), or leave it out for the stand-in.");
         return address;
@@ -59,7 +60,7 @@ public sealed record PublisherSettings
     private static string BaseAddress(ContentFile file, string field, string text)
     {
         var address = Address(file, field, text);
-        file.Require(address is { Query: "", Fragment: "" }, "services." + field, "paths are added to this address, so end it before ? or #.");
+        file.Require(address is { Query: "", Fragment: "" }, "services." + field, "paths are added to it, so end it before ? or #.");
         return address.AbsoluteUri.TrimEnd('/');
     }
 }

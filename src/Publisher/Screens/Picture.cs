@@ -31,7 +31,8 @@ internal sealed class Picture : Graphic
             for (var point = 0; point < WavePoints; point++)
             {
                 var x = span * (point / (WavePoints - 1f) - 0.5f);
-                _wave[point] = middle + new Vector2(x, -30 - 22 * row + WaveHeight * MathF.Sin(3 * time + 2 * row + MathF.Tau * x / WaveLength));
+                var swell = WaveHeight * MathF.Sin(3 * time + 2 * row + MathF.Tau * x / WaveLength);
+                _wave[point] = middle + new Vector2(x, -30 - 22 * row + swell);
             }
 
             painter.DrawLine(_wave, 8, Look.Shoal.Lighter(0.24f - 0.12f * row) * color);

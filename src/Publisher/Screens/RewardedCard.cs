@@ -5,7 +5,8 @@ internal sealed class RewardedCard(Action<bool> ended) : Card("RewardedVideo", h
 {
     private const float Seconds = 3;
 
-    private static readonly string[] Countdown = ["Here is your reward!", "Your reward comes in 1", "Your reward comes in 2", "Your reward comes in 3"];
+    private static readonly string[] Countdown =
+        ["Here is your reward!", "Your reward comes in 1", "Your reward comes in 2", "Your reward comes in 3"];
 
     private Slider _progress = null!;
     private Label _countdown = null!;

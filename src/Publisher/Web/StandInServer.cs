@@ -23,7 +23,8 @@ internal sealed partial class StandInServer(string directory, Profile profile, S
         {
             ("GET", "/") => new HttpResponseMessage(HttpStatusCode.OK),
             ("GET", "/Torvane/mktr_1.0.0_Torvane_m6028.json") => Json(profile.AdConfiguration),
-            ("GET", "/mktr_state_5184_1.0.0.json") => Json(new { status = profile.RealNameRequired ? 1 : 0, appcode = Encrypt(credential) }),
+            ("GET", "/mktr_state_5184_1.0.0.json") =>
+                Json(new { status = profile.RealNameRequired ? 1 : 0, appcode = Encrypt(credential) }),
             ("GET", "/mktr_festivals.json") => Json(new { festivals = _holidays.Festivals }),
             ("POST", "/v1/tools/person/idcard") => Verify(request),
             _ => new HttpResponseMessage(HttpStatusCode.NotFound),

@@ -43,7 +43,7 @@ public sealed class Advertisement(
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Runs <paramref name="act"/> only while no interstitial is due. A step that must always follow is the caller's to run.</summary>
+    /// <summary>Runs <paramref name="act"/> only while no interstitial is due. A caller runs a vital step itself.</summary>
     public void TryShowInterstitial(Action? act, string placement, int levelNum)
     {
         if (levelNum <= _startShowingAfterLevel || _interstitialRequestsCount < _showAfterClicks)
@@ -65,7 +65,7 @@ public sealed class Advertisement(
     public void ShowInterstitial(Action<bool>? successCallback, Action? failCallback, Action? completionCallback, string inGamePlacement) =>
         SendAdsAvailableAnalytic("interstitial", inGamePlacement, "success");
 
-    /// <summary>Ends in the success or the failure callback, the latter perhaps within the call. The completion callback never runs.</summary>
+    /// <summary>Ends in success or in failure, the latter perhaps within the call. The completion callback never runs.</summary>
     public void ShowRewardedVideo(Action? successCallback, Action? failCallback, Action? completionCallback, string inGamePlacement)
     {
         ZQSDKManager.Instance.GameEvent("ad_video_click");

@@ -24,12 +24,15 @@ public static class IDCardValidation
         idNumber is { Length: 18 }
         && AreDigitsOfAProvince(idNumber[..17])
         && IsDate(idNumber[6..14])
-        && char.ToLowerInvariant(idNumber[17]) == CheckCharacters[Weights.Zip(idNumber, (weight, digit) => weight * (digit - '0')).Sum() % 11];
+        && char.ToLowerInvariant(idNumber[17]) == CheckCharacterOf(idNumber);
 
     public static bool CheckIDCard15(string? idNumber) =>
         idNumber is { Length: 15 }
         && AreDigitsOfAProvince(idNumber)
         && IsDate((int.Parse(idNumber[6..8]) < CenturyPivot ? "20" : "19") + idNumber[6..12]);
+
+    private static char CheckCharacterOf(string digits) =>
+        CheckCharacters[Weights.Zip(digits, (weight, digit) => weight * (digit - '0')).Sum() % CheckCharacters.Length];
 
     private static bool AreDigitsOfAProvince(string text) => text.All(char.IsAsciiDigit) && Provinces.Contains(int.Parse(text[..2]));
 

@@ -28,7 +28,8 @@ public sealed class AdvertisementTests : RuntimeTest
         Assert.True(Passes(1) && Passes(3));
         Step(frames: (int)(31 / FrameSeconds));
         Assert.Equal([true, false, true, false], new[] { 3, 3, 2, 9 }.Select(Passes));
-        Assert.Equal(Enumerable.Repeat("video_ads_available ad_type=interstitial placement=lose result=success connection=False", 2), _records);
+        const string Due = "video_ads_available ad_type=interstitial placement=lose result=success connection=False";
+        Assert.Equal([Due, Due], _records);
     }
 
     [Fact]

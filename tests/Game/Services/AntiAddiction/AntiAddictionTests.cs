@@ -42,7 +42,8 @@ public sealed class AntiAddictionTests
     [Fact]
     public void AMinorIsStoppedWhenTheHourEnds()
     {
-        using var game = new HeadlessGame(Market().VerifiedAs(MinorIdNumber) with { StartTime = DateTimeOffset.Parse("2026-03-07 20:59:50") });
+        var saturday = DateTimeOffset.Parse("2026-03-07 20:59:50");
+        using var game = new HeadlessGame(Market().VerifiedAs(MinorIdNumber) with { StartTime = saturday });
         game.Press("Alert/Ok");
         game.Run(9);
         Assert.False(game.IsShown("Alert"));

@@ -105,7 +105,9 @@ public sealed class WebServiceTests : IDisposable
     public void AMinorIsCheckedAfterAllWhenAFailedStepIsRetried(string step, string fault)
     {
         Break(fault);
-        var services = step == "date" ? TestCipher with { DateServer = _server.Address } : TestCipher with { FileStorage = _server.Address };
+        var services = step == "date"
+            ? TestCipher with { DateServer = _server.Address }
+            : TestCipher with { FileStorage = _server.Address };
         using var game = new HeadlessGame(Market(services).VerifiedAs(MinorIdNumber));
         Assert.Equal(NetworkAlert, game.AwaitAlert());
 
@@ -119,7 +121,8 @@ public sealed class WebServiceTests : IDisposable
     [InlineData("2026-07-15 20:30", "2026-03-04 12:00", false)]
     public void HolidaysGoByTheNetworksDateAndNotTheDevices(string device, string network, bool mayPlay)
     {
-        _server.Always(new WireReply("""{"festivals": ["", "soon", null, "2026/7/15"]}""", 200, $"Date: {DateTimeOffset.Parse(network):R}"));
+        const string Holidays = """{"festivals": ["", "soon", null, "2026/7/15"]}""";
+        _server.Always(new WireReply(Holidays, 200, $"Date: {DateTimeOffset.Parse(network):R}"));
         var options = Market(TestCipher with { DateServer = _server.Address, FileStorage = _server.Address }).VerifiedAs(MinorIdNumber);
         using var game = new HeadlessGame(options with { StartTime = DateTimeOffset.Parse(device) });
 
