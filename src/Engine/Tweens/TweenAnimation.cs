@@ -1,6 +1,6 @@
 namespace Engine.Tweens;
 
-/// <summary>A tween that belongs to an object and is played on demand. <paramref name="begin"/> takes the first pose and makes it.</summary>
+/// <summary>An object's own tween, played on demand. <paramref name="begin"/> takes the first pose and makes the tween.</summary>
 public sealed class TweenAnimation(Func<SceneObject, Tween> begin) : Component
 {
     private Tween? _tween;

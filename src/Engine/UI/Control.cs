@@ -13,7 +13,7 @@ public abstract class Control : Component
     public bool IsPressed => Runtime.Pointer.Pressed == this && IsHovered;
 
     /// <summary>Usable, and with nothing in front of its middle.</summary>
-    internal bool IsWithinReach =>
+    public bool IsWithinReach =>
         PointerRouter.ControlOf(PointerRouter.ObjectAt(Vector2.Transform(Object.Bounds.Center, Object.Matrix))) == this;
 
     /// <summary>True if a drag that begins here is the control's own; otherwise it goes to the drag handlers above and is no click.</summary>

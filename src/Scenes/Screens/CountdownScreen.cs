@@ -16,10 +16,11 @@ internal static class CountdownScreen
         waiting.Object.Add(new UIWaitForPlayersTextAnimation(words, delay: 0.18f));
 
         var view = Kit.Screen(layer, "Countdown");
+        LevelLabel.AddHeading(kit, view.Object);
         var dial = Kit.Plate(view.SlidingLayer("Bottom", rise: -60), "Dial", Box.Centered(view.Object, 722, 148, 148), Colors.Deep);
         var ring = dial.Object.AddChild("Ring", Box.Filling(dial.Object, 9)).Add(new ProgressRing(10));
         var digit = kit.Text(dial.Object, "Digit", Box.Filling(dial.Object, 24), "", 68, Colors.Paper);
-        var go = kit.Text(dial.Object, "Go", Box.Filling(dial.Object, 24), "", 46, Color.White);
+        var go = kit.Text(dial.Object, "Go", Box.Filling(dial.Object, 24), "", 41, Color.White);
         var countdown = view.Object.Add(new UICountdown(dial.Object, go, Seconds));
 
         var ticking = dial.Object.Add(new TweenAnimation(_ => Tick()));

@@ -22,7 +22,7 @@ internal static class DefeatScreen
 
         var video = kit.Button(screen, "Video", Box.Centered(screen, 720, 240, 48), $"{Kit.Video} WATCH AN AD", Colors.Gold, size: 18);
         video.Object.Add(new UIAdvertisementButton());
-        kit.Paragraph(screen, "VideoNote", Box.Centered(screen, 782, 420, 24), "It supports the game and gives no reward.", 15, Colors.Mist);
+        kit.Paragraph(screen, "VideoNote", Box.Centered(screen, 782, 420, 24), "It gives no reward, but thank you!", 15, Colors.Mist);
 
         var lose = screen.Add(new UILose(leave.PopsUp(0.3f), reward));
         leave.Control.Clicked += lose.OnExitClick;

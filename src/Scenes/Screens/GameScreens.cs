@@ -39,7 +39,7 @@ internal static class GameScreens
         Node("Store", store).On(ScreenEvents.CloseStore, "Menu");
         Node("Settings", menu, settings).On(ScreenEvents.CloseSettings, "Menu");
         Node("Waiting", waiting).On(GameEvents.Loaded, "Countdown");
-        Node("Countdown", hud, waiting, countdown).On(GameEvents.Started, "Match");
+        Node("Countdown", waiting, countdown).On(GameEvents.Started, "Match");
         Node("Match", hud).On(ScreenEvents.AskToLeave, "Leaving").On(GameEvents.Break, "Menu");
         Node("Leaving", hud, leave).On(ScreenEvents.Stay, "Match").On(GameEvents.Break, "Menu");
         graph.AddNode("Victory", victory).On(GameEvents.ToMenu, "Menu").On(GameEvents.OpenFillbox, "GiftOpening");
@@ -50,9 +50,8 @@ internal static class GameScreens
         Node("Gift", gift).On(GameEvents.ToMenu, "Menu");
 
         // The checker first, for the offline earning tells its result once, as it starts.
-        WelcomeBackScreen.Build(dialogs, kit);
         scene.Add(new InitialFillboxChecker());
-        scene.AddService(new OfflineEarning());
+        WelcomeBackScreen.Build(dialogs, kit, scene.AddService(new OfflineEarning()));
         AddRating(scene, dialogs, kit, menu, graph);
         AddMusic(scene);
         scene.Add(new SimpleTutorial(() => HandHint.Create(kit.Art)));

@@ -24,7 +24,7 @@ internal sealed class HandHint : Graphic
     public static SceneObject Create(Art art)
     {
         var hint = new SceneObject("HandHint");
-        hint.Add(new HandHint { SortOrder = SortOrders - 2 });
+        hint.Add(new HandHint { Color = Colors.Gold, SortOrder = SortOrders - 2 });
         var hand = hint.AddChild("Hand");
         hand.LocalPosition = new Vector3(Fingertip.X, Fingertip.Y - 0.45f * HandSize, 0);
         hand.Add(new SpriteRenderer(art["hand"], HandSize) { SortOrder = SortOrders - 1 });
@@ -48,8 +48,12 @@ internal sealed class HandHint : Graphic
 
         var ring = Rect.Around(Fingertip, new Vector2(float.Lerp(3.4f, 1.9f, pressure)));
         painter.StrokeRect(ring, ring.Width, 0.36f, dark);
-        painter.StrokeRect(ring, ring.Width, 0.22f, light);
+        painter.StrokeRect(ring.Inset(0.07f), ring.Width, 0.22f, light);
     }
 
-    protected override void OnCreate() => (_origin, _restScale) = (Vector3.Transform(new Vector3(Fingertip, 0), Object.Matrix), Object.LocalScale.X);
+    protected override void OnCreate()
+    {
+        _origin = Vector3.Transform(new Vector3(Fingertip, 0), Object.Matrix);
+        _restScale = Object.LocalScale.X;
+    }
 }

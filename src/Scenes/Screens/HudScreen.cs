@@ -10,18 +10,19 @@ internal static class HudScreen
     {
         var view = Kit.Screen(layer, "Hud");
         var top = view.SlidingLayer("Top", rise: 40);
-        kit.RoundButton(top, "Leave", new Box(24, 24, 46, 46), "close", () => graph.Send(ScreenEvents.AskToLeave)).Object.Add(new LeaveControl());
+        var leave = kit.RoundButton(top, "Leave", new Box(24, 24, 46, 46), "close", () => graph.Send(ScreenEvents.AskToLeave));
+        leave.Object.Add(new LeaveControl());
 
         // The camera may put any province under the strip, and the words must still read.
-        var plate = Kit.Plate(top, "Plate", new Box(80, 24, 436, 72), Colors.Deep.WithAlpha(0.88f), 20).Object;
+        var plate = Kit.Plate(top, "Plate", new Box(80, 24, 436, 72), Colors.Deep.WithAlpha(0.94f), 20).Object;
         var forces = plate.AddChild("Forces", new Box(12, 12, 412, 22));
         forces.Add(new FlexRow(spacing: 3, minWidth: 8));
         forces.Add(new UIProgressBar(Segment));
 
-        var level = plate.Add(new UILevelNumSetter(kit.Text(plate, "Level", new Box(14, 41, 120, 22), "", 16, Colors.Paper, TextAlign.Left)));
-        plate.Add(new StartAction(() => level.SetText("LEVEL")));
+        LevelLabel.Add(kit, plate, new Box(14, 41, 120, 22), 16, TextAlign.Left);
         var beaten = BeatenMeter(plate, new Box(226, 48, 60, 8));
-        plate.Add(new UIPlayersLeftBalance(beaten, kit.Text(plate, "Enemies", new Box(294, 41, 128, 22), "", 16, Colors.Paper, TextAlign.Right)));
+        var enemies = kit.Text(plate, "Enemies", new Box(294, 41, 128, 22), "", 16, Colors.Paper, TextAlign.Right);
+        plate.Add(new UIPlayersLeftBalance(beaten, enemies));
         return view;
     }
 

@@ -16,8 +16,10 @@ internal static class LeaveScreen
         var cost = kit.Text(card, "Cost", Box.Centered(card, 118, 300, 62), "", 48, Colors.Alert.Darker(0.1f));
         cost.Style = cost.Style with { Sprites = [kit.Art["rating"]] };
         cost.Object.Add(new UIRaitingAmountSetter());
-        var leave = kit.Button(card, "Leave", new Box(28, 202, 176, 68), "LEAVE", Colors.Sand, () => graph.Send(GameEvents.Break), size: 24);
-        kit.Button(card, "Stay", new Box(216, 202, 176, 68), "STAY", Colors.Go, () => graph.Send(ScreenEvents.Stay), size: 24);
+        var leave = kit.Button(card, "Leave", new Box(28, 202, 176, 68), "LEAVE", Colors.Sand, size: 24);
+        leave.Control.Clicked += () => graph.Send(GameEvents.Break);
+        kit.Button(card, "Stay", new Box(216, 202, 176, 68), "STAY", Colors.Go, () => graph.Send(ScreenEvents.Stay), size: 24)
+            .AnswersBackKeyIn(view);
 
         var ads = layer.Scene!.Services.Get<CallBanner>();
         view.ShowStarted += ads.showPanel;

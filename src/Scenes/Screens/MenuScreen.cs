@@ -1,5 +1,4 @@
 using Game.Battle.Events;
-using Game.Meta.Hud;
 using Game.Meta.Screens;
 using Game.Meta.Store;
 using Game.Meta.Widgets;
@@ -15,6 +14,7 @@ internal static class MenuScreen
     private const float ButtonsHeight = 74;
 
     private static readonly Box PlayBesideStore = new(136, ButtonsTop, 380, ButtonsHeight);
+    private static readonly Box PlayAlone = PlayBesideStore with { Left = (Viewport.Width - PlayBesideStore.Width) / 2 };
 
     public static ScreenView Build(Scene scene, SceneObject layer, Kit kit, ScreenGraph graph)
     {
@@ -24,10 +24,10 @@ internal static class MenuScreen
         var settings = kit.RoundButton(top, "OpenSettings", new Box(24, 24, 46, 46), "gear", () => graph.Send(ScreenEvents.OpenSettings));
         settings.Control.Clicked += scene.Services.Get<AdCall>().Setting;
         var rating = CurrencyPill.Rating(kit, top);
+        scene.Services.Get<EventUIDispatcher>().AddHandler(GameEvents.Break, rating.Shake);
         var coins = CurrencyPill.Coins(kit, top);
         var freeCoins = FreeCoinsButton(top, kit, coins);
-        var level = top.Add(new UILevelNumSetter(kit.Text(top, "Level", Box.Centered(top, 78, 360, 44), "", 36, Colors.Paper)));
-        top.Add(new StartAction(() => level.SetText("LEVEL")));
+        LevelLabel.AddHeading(kit, top);
         var gift = GiftMeter.Add(kit, top, Box.Centered(top, 124, 270, 44), Colors.Deep, canOpen: true).Object;
 
         var bottom = view.SlidingLayer("Bottom", rise: -80);
@@ -37,7 +37,7 @@ internal static class MenuScreen
         var play = PlayButton(bottom, kit, graph);
         play.Clicked += scene.Services.Get<GameStartLevel>().ButtonOnClickEvent;
 
-        // It waits out its second while the menu is still hidden, so it cannot stand in the view.
+        // "Break" comes while the menu is still hidden, and a routine cannot start in a hidden view.
         layer.Add(new InterstitialBlocker(play, "break"));
 
         // Last, so that what it hides has started and hears the first match.
@@ -49,7 +49,7 @@ internal static class MenuScreen
         void Refresh()
         {
             store.OnUpdate();
-            play.Object.Place(store.Object.Active ? PlayBesideStore : Box.Centered(bottom, ButtonsTop, PlayBesideStore.Width, ButtonsHeight));
+            play.Object.Place(store.Object.Active ? PlayBesideStore : PlayAlone);
         }
     }
 
@@ -66,7 +66,7 @@ internal static class MenuScreen
         var plate = Kit.Plate(parent, "Lesson", box, Colors.Deep, 18).Object;
         kit.Icon(plate, "hand", new Box(18, 23, 64, 64));
         kit.Text(plate, "Title", new Box(100, 14, 376, 28), "DRAG TO SEND YOUR UNITS", 20, Colors.Paper, TextAlign.Left);
-        const string Rules = "Drag from your blue building to another one. Take every enemy building to win.";
+        const string Rules = "Drag from your building to another one. Take every enemy building to win.";
         kit.Paragraph(plate, "Rules", new Box(100, 44, 376, 52), Rules, 16, Colors.Mist, TextAlign.Left);
         return plate;
     }

@@ -11,7 +11,7 @@ internal static class SettingsScreen
     public static ScreenView Build(SceneObject layer, Kit kit, ScreenGraph graph)
     {
         var view = Kit.Cover(layer, "Settings", Colors.Shade);
-        var card = Kit.Card(view, top: 210, height: 520);
+        var card = Kit.Card(view, top: 172, height: 516);
         kit.Text(card, "Title", Box.Centered(card, 26, 260, 46), "SETTINGS", 34, Colors.Ink);
         var sound = Switch(card, kit, "Sound", "sound", top: 92);
         var music = Switch(card, kit, "Music", "music", top: 164);
@@ -27,6 +27,7 @@ internal static class SettingsScreen
         vibration.Get<Button>().Clicked += settings.ToggleVibro;
         policy.Control.Clicked += settings.OnPrivacyClicked;
         close.Control.Clicked += settings.CloseBack;
+        close.AnswersBackKeyIn(view);
         AddChannelLink(view, kit);
         return view;
     }
@@ -46,7 +47,9 @@ internal static class SettingsScreen
         var row = Kit.BlankButton(card, name, new Box(28, top, 364, 62), Color.White, lip: 0);
         kit.Icon(row.Face, drawing, new Box(18, 15, 32, 32), Colors.Lagoon);
         kit.Text(row.Face, "Caption", new Box(66, 0, 180, 62), name, 22, Colors.Ink, TextAlign.Left);
-        return row.Object.Add(new UISettingToggle(Look("On", Colors.Go, knobLeft: 36), Look("Off", Colors.Sand.Darker(0.12f), knobLeft: 4)));
+        var on = Look("On", Colors.Go, knobLeft: 36);
+        var off = Look("Off", Colors.Sand.Darker(0.12f), knobLeft: 4);
+        return row.Object.Add(new UISettingToggle(on, off));
 
         SceneObject Look(string state, Color color, float knobLeft)
         {

@@ -38,20 +38,21 @@ internal static class UpgradePanel
         kit.Text(face, "Title", new Box(12, 10, 86, 20), title, 12.5f, Colors.Slate, TextAlign.Left);
         var level = kit.Text(face, "Level", new Box(100, 10, 44, 20), "", 12.5f, Colors.Accent.Darker(0.2f), TextAlign.Right);
         kit.Icon(face, drawing, new Box(11, 42, 26, 26), Colors.Lagoon);
-        var value = kit.Text(face, "Value", new Box(42, 35, 58, 40), "", 28, Colors.Ink, TextAlign.Left);
+        var value = kit.Text(face, "Value", new Box(42, 35, 54, 40), "", 28, Colors.Ink, TextAlign.Left);
         var gain = kit.Text(face, "Gain", new Box(102, 45, 42, 22), "", 15, Colors.Go.Darker(0.2f), TextAlign.Right);
 
         var buy = face.AddChild("Buy", PriceBox);
         var back = buy.Add(new Image(Affordable));
-        kit.Icon(buy, "coin", new Box(26, 8, 22, 22));
-        var cost = kit.Text(buy, "Cost", new Box(54, 0, 68, PriceBox.Height), "", 20, Color.White, TextAlign.Left);
+        kit.Icon(buy, "coin", new Box(31, 8, 22, 22));
+        var cost = kit.Text(buy, "Cost", new Box(59, 0, 66, PriceBox.Height), "", 20, Color.White, TextAlign.Left);
 
         var free = Kit.Plate(face, "Free", PriceBox, Colors.Gold, 12).Object;
         kit.Text(free, "Caption", Box.Filling(free), $"{Kit.Video} FREE", 19, Colors.Ink);
 
         var pendulum = card.Object.Add(new SimpleNotifierPendulum(new Vector3(0, 0, 1.8f), duration: 0.16f, autoStart: false));
         var element = card.Object.Add(new UIUpgradeElement(
-            type, card.Control, back, Affordable, TooDear, value, level, cost, gain, buy, free, pendulum, [cost], Color.White, Colors.Slate));
+            type, card.Control, back, Affordable, TooDear, value, level, cost, gain, buy, free, pendulum,
+            textToRecolor: [cost], activeTextColor: Color.White, inactiveTextColor: Colors.Slate));
         card.Control.Clicked += element.OnClick;
     }
 

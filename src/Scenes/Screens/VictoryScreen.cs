@@ -9,19 +9,12 @@ namespace Scenes.Screens;
 internal static class VictoryScreen
 {
     private static readonly Box MainButton = new(32, 312, 356, 74);
-    private static readonly Box[] Sparkles = [new(96, 196, 34, 34), new(402, 164, 44, 44), new(150, 122, 22, 22), new(440, 244, 22, 22)];
 
     public static ScreenView Build(SceneObject layer, Kit kit)
     {
         var view = Kit.Cover(layer, "Victory", Colors.Shade);
         var screen = view.Object;
-        kit.Icon(screen, "rays", Box.Centered(screen, 30, 500, 500), Colors.Gold.WithAlpha(0.2f)).Object
-            .Add(new SimpleRotator(new Vector3(0, 0, -14)));
-        foreach (var box in Sparkles)
-        {
-            kit.Icon(screen, "sparkle", box).Object.Add(new UIStarsAnimation());
-        }
-
+        Glory.Add(kit, screen, middle: 270, Colors.Gold);
         CurrencyPill.Coins(kit, screen);
         var card = Kit.Card(view, top: 290, height: 420);
         kit.Icon(card, "crown", Box.Centered(card, -112, 160, 160));

@@ -1,6 +1,4 @@
 using Game.Battle.Entities;
-using Game.Battle.Flow;
-using Game.Battle.Level;
 using Game.Meta.Hud;
 using Workbench;
 
@@ -15,7 +13,7 @@ public sealed class MatchScreenTests
         game.Press("Menu/Play");
         var pressedAt = game.Runtime.Clock.Now;
         var shown = new List<(string Text, double Time)>();
-        while (!game.Find<GameplayController>().IsGameStarted)
+        while (!game.Match.IsGameStarted)
         {
             Assert.False(game.CanPress("Hud/Leave"));
             var text = game.Screen == "Countdown" ? game.TextOf("Dial/Digit") + game.TextOf("Dial/Go") : game.Screen!;
@@ -41,6 +39,8 @@ public sealed class MatchScreenTests
         Assert.Equal("-5<sprite=0>", game.TextOf("LeaveQuestion/Cost"));
         game.Press("LeaveQuestion/Stay");
         game.Press("Hud/Leave");
+        game.PressKey(Key.Back);
+        game.Press("Hud/Leave");
         game.Press("LeaveQuestion/Leave");
 
         game.Run(0.8);
@@ -59,7 +59,7 @@ public sealed class MatchScreenTests
         game.PressPlay();
         game.Press("Hud/Leave");
 
-        Array.ForEach(Level(game).Buildings, building => building.SetStartOwner(PlayerType.Second));
+        Array.ForEach(game.Level.Buildings, building => building.SetStartOwner(PlayerType.Second));
         game.WaitForScreen("Defeat");
 
         Assert.False(game.IsShown("LeaveQuestion"));
@@ -75,7 +75,7 @@ public sealed class MatchScreenTests
         Assert.Equal([PlayerType.First, PlayerType.Second, PlayerType.Neutral], Segments(game));
         Assert.Equal("1 ENEMY LEFT", game.TextOf("Hud/Enemies"));
 
-        Level(game).Buildings.Single(building => building.Owner == PlayerType.Second).SetStartOwner(PlayerType.First);
+        game.Level.Buildings.Single(building => building.Owner == PlayerType.Second).SetStartOwner(PlayerType.First);
         game.Step();
         game.Step();
         Assert.Equal("0 ENEMY LEFT", game.TextOf("Hud/Enemies"));
@@ -91,7 +91,8 @@ public sealed class MatchScreenTests
     {
         using var game = HeadlessGame.AtMenu();
         game.PressPlay();
-        var (start, target) = (Level(game).GetPlayerStartBuilding().Object.Position, Level(game).CurrentStage.OverrideTutorialBuilding!.Object.Position);
+        var start = game.Level.GetPlayerStartBuilding().Object.Position;
+        var target = game.Level.CurrentStage.OverrideTutorialBuilding!.Object.Position;
         var hand = game.Objects("HandHint").Single();
 
         foreach (var (seconds, building) in new[] { (0.3, start), (1.4, target), (0.6, start) })
@@ -103,8 +104,6 @@ public sealed class MatchScreenTests
         game.Drag(game.Runtime.Camera!.WorldToScreen(start), game.Runtime.Camera.WorldToScreen(target));
         Assert.False(game.IsShown("HandHint"));
     }
-
-    private static LevelInfo Level(HeadlessGame game) => game.Find<LevelController>().CurrentLevel!;
 
     private static IEnumerable<PlayerType> Segments(HeadlessGame game) =>
         game.Objects("Hud/Segment").Select(segment => segment.Get<UIPlayerUnitsFiller>().PlayerType);

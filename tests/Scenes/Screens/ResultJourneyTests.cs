@@ -1,6 +1,5 @@
 using Game.Battle.Entities;
 using Game.Battle.Flow;
-using Game.Battle.Level;
 using Game.Meta.Upgrades;
 using Game.Services.Analytics;
 using Workbench;
@@ -18,7 +17,7 @@ public sealed class ResultJourneyTests
         var (reward, price, units) = (meta.GetReward(1), meta.GetStartPopulationCost(), meta.GetStartPopulation(PlayerType.First));
         var reported = RecordRewards();
 
-        game.PressPlay();
+        game.StartMatch();
         ConquerByDragging(game);
         Assert.Equal("0 ENEMY LEFT", game.TextOf("Hud/Enemies"));
         game.Press("Victory/Triple");
@@ -34,7 +33,7 @@ public sealed class ResultJourneyTests
         game.Press("Upgrades/StartUnits");
         Assert.Equal(("LEVEL 2", "LVL 2"), (game.TextOf("Menu/Top/Level"), game.TextOf("StartUnits/Level")));
         game.PressPlay();
-        Assert.Equal(units + 1, game.Find<LevelController>().CurrentLevel!.GetPlayerStartBuilding().CurrentPopulation);
+        Assert.Equal(units + 1, game.Level.GetPlayerStartBuilding().CurrentPopulation);
 
         game.Restart();
         game.ReachMenu();
@@ -93,7 +92,7 @@ public sealed class ResultJourneyTests
         game.Run(5);
 
         Assert.True(game.CanPress("Menu/Play"));
-        Assert.False(game.Find<GameplayController>().IsGameStarted);
+        Assert.False(game.Match.IsGameStarted);
     }
 
     private static List<int> RecordRewards()
@@ -106,13 +105,13 @@ public sealed class ResultJourneyTests
     /// <summary>Throws everything at the weakest foreign building, over and over.</summary>
     private static void ConquerByDragging(HeadlessGame game)
     {
-        var buildings = game.Find<LevelController>().CurrentLevel!.Buildings;
+        var buildings = game.Level.Buildings;
         for (var round = 0; round < 60 && game.Screen == "Match"; round++)
         {
             var target = buildings.Where(building => !building.IsFirstPlayer).MinBy(building => building.CurrentPopulation);
             foreach (var source in buildings.Where(building => building.IsFirstPlayer && target is not null && game.Screen == "Match"))
             {
-                game.Drag(OnScreen(source), OnScreen(target!));
+                game.Send([source], target!);
             }
 
             var nextRound = game.Runtime.Clock.Now + 5;
@@ -120,7 +119,5 @@ public sealed class ResultJourneyTests
         }
 
         Assert.Equal("Victory", game.Screen);
-
-        Vector2 OnScreen(Building building) => game.Runtime.Camera!.WorldToScreen(building.Object.Position);
     }
 }

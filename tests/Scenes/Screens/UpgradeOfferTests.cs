@@ -58,7 +58,8 @@ public sealed class UpgradeOfferTests
             game.WaitForScreen("Menu");
 
             offered.Add(Assert.Single(Offers(game)));
-            Assert.Equal(Offers(game), game.Objects("Upgrades").Single().Children.Where(HeadlessGame.IsPressable).Select(card => card.Name));
+            var usable = game.Objects("Upgrades").Single().Children.Where(HeadlessGame.IsPressable);
+            Assert.Equal(Offers(game), usable.Select(card => card.Name));
         }
 
         Assert.Equal(2, offered.Count);

@@ -1,11 +1,39 @@
+using Game.Battle.Entities;
 using Game.Battle.Flow;
 
 namespace Workbench.Shots;
 
-/// <summary>A first evening: the menu, a match with its HUD, both results and every dialog.</summary>
+/// <summary>The menu, a match with its HUD, both results and every dialog.</summary>
 internal static class ScreensTour
 {
     public static void Take(Album album)
+    {
+        TakeFirstEvening(album);
+        TakeLateGame(album);
+    }
+
+    /// <summary>The longest numbers and the most opponents that the layouts have to hold.</summary>
+    private static void TakeLateGame(Album album)
+    {
+        var save = Saves.At(level: 19, stage: 2);
+        save.SetInt("absolute-level-num", 128);
+        save.SetFloat("Currency_Soft", 123456);
+        save.SetInt("player-start-population", 24);
+        save.SetInt("player-spawn-level", 28);
+        save.SetInt("player-offline-level", 105);
+        using var game = HeadlessGame.AtMenu(new() { Preferences = save });
+        game.Run(0.5);
+        album.Snap(game, "late-menu");
+        game.StartMatch();
+        Array.ForEach(game.BuildingsOf(PlayerType.Second), building => building.SetStartOwner(PlayerType.First));
+        game.Run(8);
+        album.Snap(game, "late-hud");
+        game.Find<GameCompleteHandler>().Win();
+        game.Run(1.5);
+        album.Snap(game, "late-victory");
+    }
+
+    private static void TakeFirstEvening(Album album)
     {
         using var game = HeadlessGame.AtMenu();
         Snap("menu-first", after: 0.5);

@@ -23,6 +23,9 @@ public sealed class OfflineEarning(int rewardCapInHours = 12) : Component
     /// <summary>The time away that <see cref="Reward"/> pays for.</summary>
     public TimeSpan TimeDiff { get; private set; }
 
+    /// <summary>The longest time away that is paid for.</summary>
+    public TimeSpan RewardCap => TimeSpan.FromHours(_rewardCapInHours);
+
     public DateTime LastLaunch
     {
         get => PrefsExtensions.GetDateTime(LastLaunchKey, Clock.LocalNow);
@@ -31,11 +34,10 @@ public sealed class OfflineEarning(int rewardCapInHours = 12) : Component
 
     protected override void OnStart()
     {
-        var cap = TimeSpan.FromHours(_rewardCapInHours);
         var away = Clock.LocalNow - LastLaunch;
-        if (away > cap)
+        if (away > RewardCap)
         {
-            away = cap;
+            away = RewardCap;
         }
 
         var total = away.TotalSeconds * (_meta.GetOfflineEarning() / 60 / 60);

@@ -15,12 +15,14 @@ public sealed class UIProgressBar(Func<UIPlayerUnitsFiller> fillerTemplate) : Co
     [Inject] private readonly GameplayController _gameplayController = null!;
     [Inject] private readonly LevelSystem _levelSystem = null!;
 
+    // Ahead of the level controller, which may build the level within the event: the bar would then lose the new players.
+    protected override void OnCreate() => _levelSystem.LevelLoaded += OnLevelLoaded;
+
     protected override void OnStart()
     {
         _forcesBalance.PlayerAppeared += AddPlayer;
         _forcesBalance.PlayerDisappeared += RemovePlayer;
         _gameplayController.GameStopped += OnGameStopped;
-        _levelSystem.LevelLoaded += OnLevelLoaded;
         _skinManager.SkinsChanged += UpdateColors;
     }
 

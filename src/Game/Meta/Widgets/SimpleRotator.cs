@@ -21,7 +21,8 @@ public sealed class SimpleRotator(Vector3 rotation, float speed = 1, RotationSpa
         Object.LocalAngles = ToAngles(_space == RotationSpace.Self ? own * step : Quaternion.Inverse(parents) * step * parents * own);
     }
 
-    private static Quaternion TurnOf(SceneObject? node) => node is null ? Quaternion.Identity : TurnOf(node.Parent) * ToTurn(node.LocalAngles);
+    private static Quaternion TurnOf(SceneObject? node) =>
+        node is null ? Quaternion.Identity : TurnOf(node.Parent) * ToTurn(node.LocalAngles);
 
     private static Quaternion ToTurn(Vector3 angles)
     {
