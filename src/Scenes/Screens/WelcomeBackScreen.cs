@@ -13,7 +13,7 @@ internal static class WelcomeBackScreen
     {
         var view = Kit.Cover(layer, "WelcomeBack", Colors.Sea);
         var screen = view.Object;
-        Glory.Add(kit, screen, middle: 200, Colors.Accent);
+        Glory.Add(kit, screen, middle: 270, Colors.Accent);
         CurrencyPill.Coins(kit, screen);
         var card = Kit.Card(view, top: 210, height: 560);
         kit.Icon(card, "moon", Box.Centered(card, -84, 130, 130));

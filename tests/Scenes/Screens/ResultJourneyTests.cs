@@ -11,7 +11,10 @@ public sealed class ResultJourneyTests
     [Fact]
     public void AWinIsTripledAndSpentOnAnUpgradeThatShowsInTheNextMatch()
     {
-        using var game = HeadlessGame.AtMenu();
+        // Growth enough to win without finesse, however the bots are tuned.
+        var save = new Preferences();
+        save.SetInt("player-spawn-level", 80);
+        using var game = HeadlessGame.AtMenu(new() { Preferences = save });
         Assert.False(game.IsShown("Upgrades") || game.IsShown("OpenStore"));
         var meta = game.Find<MetaController>();
         var (reward, price, units) = (meta.GetReward(1), meta.GetStartPopulationCost(), meta.GetStartPopulation(PlayerType.First));
@@ -93,6 +96,26 @@ public sealed class ResultJourneyTests
 
         Assert.True(game.CanPress("Menu/Play"));
         Assert.False(game.Match.IsGameStarted);
+    }
+
+    [Fact]
+    public void WithEveryAdSwitchedOnTheFirstVictoryIsSparedAndNoResultHoldsThePlayer()
+    {
+        using var game = HeadlessGame.AtMenu(ServiceTesting.Market());
+        game.SkipToVictory();
+        Assert.Equal(1, game.Runtime.Clock.Scale);
+        game.LeaveResult();
+
+        game.SkipToVictory();
+        Assert.Equal(0, game.Runtime.Clock.Scale);
+        game.LeaveResult();
+
+        game.SkipToDefeat();
+        game.Press("Defeat/Video");
+        game.Press("PublisherCards/Close");
+        game.WatchVideo();
+        game.LeaveResult();
+        game.PressPlay();
     }
 
     private static List<int> RecordRewards()
