@@ -42,6 +42,7 @@ public static class StoreScreen
         var visit = screen.Add(new StoreVisit(store));
         view.ShowStarted += visit.Begin;
         back.Control.Clicked += visit.End;
+        back.AnswersBackKeyIn(view);
         return view;
     }
 

@@ -36,6 +36,9 @@ public sealed class StoreTests
         game.Press("Menu/OpenStore");
         Assert.Equal(["castle", "tent", "house"], game.Find<UIStore>().Tiles.Take(3).Select(tile => tile.Skin.Id));
         game.Press("castle/Pick");
+        game.Run(0.3);
+        game.PressKey(Key.Back);
+        game.WaitForScreen("Menu");
         Assert.Equal("castle", game.Worn()[0]);
     }
 
