@@ -52,6 +52,7 @@ public sealed partial class HeadlessGame
     {
         CloseAds();
         Press(Screen == "Victory" ? "Victory/NoThanks" : "Defeat/Continue");
+        CloseAds();
         if (Screen == "Gift")
         {
             RunUntil(() => CanPress("Gift/NoThanks") || CanPress("Gift/Continue"), "the gift");

@@ -99,13 +99,15 @@ public sealed class ResultJourneyTests
     }
 
     [Fact]
-    public void WithEveryAdSwitchedOnTheFirstVictoryIsSparedAndNoResultHoldsThePlayer()
+    public void WithEveryAdSwitchedOnOnlyTheFirstVictoryOpensWithoutOneAndNoResultHoldsThePlayer()
     {
         using var game = HeadlessGame.AtMenu(ServiceTesting.Market());
         game.SkipToVictory();
         Assert.Equal(1, game.Runtime.Clock.Scale);
         game.LeaveResult();
 
+        // Past the interstitials' cooldown.
+        game.Run(25);
         game.SkipToVictory();
         Assert.Equal(0, game.Runtime.Clock.Scale);
         game.LeaveResult();
