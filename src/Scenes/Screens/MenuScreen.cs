@@ -34,6 +34,7 @@ internal static class MenuScreen
         var upgrades = UpgradePanel.Build(bottom, kit, new Box(24, 704, 492, 130));
         var lesson = Lesson(bottom, kit, new Box(24, 724, 492, 110));
         var store = StoreButton(bottom, kit, graph);
+        store.Get<Button>().Clicked += scene.Services.Get<AdCall>().AdCallFunction;
         var play = PlayButton(bottom, kit, graph);
         play.Clicked += scene.Services.Get<GameStartLevel>().ButtonOnClickEvent;
 

@@ -37,9 +37,7 @@ internal static class VictoryScreen
         triple.Control.Clicked += win.OnGetIncreaseClick;
         claim.Control.Clicked += win.OnClaimClick;
         decline.Control.Clicked += win.OnClaimClick;
-        var ads = layer.Scene!.Services.Get<AdCall>();
-        triple.Control.Clicked += ads.ShowInterstitial;
-        decline.Control.Clicked += ads.AdCallFunction;
+        triple.Control.Clicked += layer.Scene!.Services.Get<AdCall>().ShowInterstitial;
         view.ShowStarted += win.OnStartShow;
         view.ShowStarted += () => level.Text = $"LEVEL {win.CompletedLevelNum} COMPLETE";
         return view;
