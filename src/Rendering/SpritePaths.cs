@@ -37,9 +37,6 @@ internal static class SpritePaths
     private static SKPath Outline(SKPath path, float width)
     {
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
-        var outline = pen.GetFillPath(path, WidestStrokePixels / width);
-
-        // A raw outline loops over itself at every joint, which costs edges and paints nothing.
-        return outline.Simplify() ?? outline;
+        return pen.GetFillPath(path, WidestStrokePixels / width);
     }
 }

@@ -22,7 +22,9 @@ public sealed class Island
     {
         (_layout, _art, _isDebug) = (layout, art, isDebug);
         var shape = layout.GetShape();
-        var coast = Sprite.PathOf(shape.Coast);
+
+        // A wide stroke rounds off the small bends anyway, and every joint of it costs time in every frame.
+        var coast = Sprite.PathOf(shape.Coast.Select(outline => outline.Where((_, index) => index % 2 == 0)));
         _shore = Sprite.InPlace(
             "shore",
             new SpriteLayer(coast, Stroke: Colors.Shelf, Width: 2 * ShelfWidth),

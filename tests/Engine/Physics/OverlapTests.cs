@@ -15,6 +15,7 @@ public sealed class OverlapTests : RuntimeTest
         [
             collider => collider.Object.Position = Somewhere(),
             collider => collider.Object.LocalScale = new Vector3(_random.NextSingle() * 3),
+            collider => collider.Group = _random.Next(3),
             collider => collider.Enabled = !collider.Enabled,
             collider => collider.Object.Active = !collider.Object.Active,
             collider => collider.Object.Destroy(),
@@ -28,13 +29,15 @@ public sealed class OverlapTests : RuntimeTest
         {
             changes[_random.Next(changes.Length)](colliders[_random.Next(colliders.Count)]);
             var (center, radius, mask) = (Somewhere(), _random.Next(4) * 2f, new LayerMask(_random.Next(16)));
+            int? exceptGroup = round % 2 == 0 ? null : _random.Next(3);
             List<Collider> found = [];
-            foreach (var collider in Runtime.Physics.InCircle(center.AsVector2(), radius, mask))
+            foreach (var collider in Runtime.Physics.InCircle(center.AsVector2(), radius, mask, exceptGroup))
             {
                 found.Add(collider);
             }
 
             var expected = colliders.Where(collider => collider.IsRunning && (mask.Bits >> collider.Layer & 1) == 1
+                && collider.Group != exceptGroup
                 && Vector3.Distance(collider.Object.Position, center) <= radius + collider.Radius * collider.Object.Scale.X);
             Assert.Equal(expected, found.OrderBy(colliders.IndexOf));
             hits += found.Count;

@@ -21,7 +21,8 @@ internal static class BattleBench
         var levels = LevelLayout.ReadAll(new Host().ContentDirectory);
         var (level, layout) = levels.Index().MaxBy(each => each.Item.Stages.Sum(stage => stage.Buildings.Length));
         var stage = layout.Stages.Index().MaxBy(each => each.Item.Buildings.Length).Index;
-        return HeadlessGame.AtMenu(new HeadlessOptions { Preferences = Saves.At(level, stage) });
+        var stagesWon = levels[..level].Sum(earlier => earlier.Stages.Length) + stage;
+        return HeadlessGame.AtMenu(new HeadlessOptions { Preferences = Saves.At(level, stage, stagesWon) });
     }
 
     private static void MeasureCrowds()

@@ -1,5 +1,6 @@
 using Game.Battle.Entities;
 using Game.Battle.Fighters;
+using Game.Bots.Core;
 
 namespace Workbench.Shots;
 
@@ -7,9 +8,12 @@ internal static class BattleTour
 {
     public static void Take(Album album)
     {
-        using var game = HeadlessGame.AtMenu(new HeadlessOptions { Preferences = Saves.At(level: 6, stage: 2) });
+        using var game = HeadlessGame.AtMenu(new HeadlessOptions { Preferences = Saves.At(level: 6, stage: 2, stagesWon: 20) });
         game.Run(1);
         album.Snap(game, "island");
+
+        // The scenes are staged, so the bots sit them out.
+        game.Find<BotInitializator>().Destroy();
         game.StartMatch();
         game.Run(0.15);
         album.Snap(game, "start");
