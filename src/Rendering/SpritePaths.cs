@@ -36,7 +36,8 @@ internal static class SpritePaths
 
     private static SKPath Outline(SKPath path, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        pen.StrokeWidth = width;
         return pen.GetFillPath(path, WidestStrokePixels / width);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class FramePainter
         var transform = Flatten(graphic.Object.Matrix) * toScreen;
         if (color.A > Invisible && transform.GetDeterminant() != 0)
         {
-            painter.SetTransform(graphic.Turn == 0 ? transform : Matrix3x2.CreateRotation(float.DegreesToRadians(graphic.Turn)) * transform);
+            painter.SetTransform(Matrix3x2.CreateRotation(float.DegreesToRadians(graphic.Turn)) * transform);
             graphic.Paint(painter, color);
         }
     }

@@ -1,6 +1,6 @@
 namespace Scenes.Battle;
 
-/// <summary>An arrow along its x axis. Only the shaft stretches; the head keeps its shape, and shrinks when there is no room for it.</summary>
+/// <summary>An arrow along its x axis. Only the shaft stretches; the head keeps its shape, and shrinks only on a short arrow.</summary>
 public sealed class AimArrow() : SpriteRenderer(null, Vector2.Zero)
 {
     // As shares of the arrow's height.

@@ -33,7 +33,8 @@ public static class BuildingTemplate
         var notes = root.AddPart("Notes", new Label("", new TextStyle(0.45f, FontWeight.Bold)), WorldOrder.Count, new(0, 1.8f), Colors.Ink);
         root.AddChild("Touch").Add(new Collider(TouchRadius, WorldLayers.Buildings));
 
-        var building = root.Add(new Building(source, aim, aimEnemyColor: Colors.Alert.Darker(0.1f), aimAlliedColor: Color.White, notes, isDebug));
+        var building = root.Add(new Building(
+            source, aim, aimEnemyColor: Colors.Alert.Darker(0.1f), aimAlliedColor: Color.White, notes, isDebug));
         root.Add(new Population(count));
         root.Add(new Spawner(FighterTemplate.Create));
         root.Add(new PathHolder());

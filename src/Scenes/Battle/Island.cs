@@ -31,7 +31,9 @@ public sealed class Island
             new SpriteLayer(coast, Ink.Tint, Ink.Tint, 2 * ShoalWidth));
         _provinces =
         [
-            .. layout.Stages.Select((stage, s) => stage.Buildings.Select((building, b) => Province(shape.ProvinceOf(s, b), building.Position)).ToArray()),
+            .. layout.Stages.Select((stage, s) => stage.Buildings
+                .Select((building, b) => Province(shape.ProvinceOf(s, b), building.Position))
+                .ToArray()),
         ];
     }
 
@@ -44,7 +46,7 @@ public sealed class Island
         foreach (var (index, layout) in _layout.Stages.Index())
         {
             var stage = holder.AddChild($"Stage {index + 1}");
-            var buildings = layout.Buildings.Zip(_provinces[index], (building, province) => AddProvince(stage, building, province)).ToArray();
+            var buildings = layout.Buildings.Zip(_provinces[index], (building, land) => AddProvince(stage, building, land)).ToArray();
             stage.Add(new Stage(SettingsOf(layout.Camera), layout.Hint is { } hint ? buildings[hint] : null));
         }
 

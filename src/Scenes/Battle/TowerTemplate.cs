@@ -12,7 +12,8 @@ public static class TowerTemplate
     public static void AddTo(Building building, TowerLayout layout, Art art)
     {
         // The reach belongs to the province, so that it keeps its true size while the building is punched and shaken.
-        var reach = building.Object.Parent!.AddPart("Reach", new SpriteRenderer(art["reach"]), WorldOrder.Reach, color: Colors.Ink.WithAlpha(0.6f));
+        var province = building.Object.Parent!;
+        var reach = province.AddPart("Reach", new SpriteRenderer(art["reach"]), WorldOrder.Reach, color: Colors.Ink.WithAlpha(0.6f));
         reach.Object.LocalScale = new Vector3(2 * layout.Radius);
 
         var root = building.Object.AddChild("Tower");

@@ -8,7 +8,7 @@ using Workbench;
 
 namespace Tests;
 
-/// <summary>The real main scene with a match running on a small known level. No bot plays and nothing grows, unless a test sees to it.</summary>
+/// <summary>The real main scene with a match running on a small known level. No bot plays and nothing grows.</summary>
 internal sealed class Arena : IDisposable
 {
     private static readonly LevelLayout Layout = new(

@@ -1,5 +1,4 @@
 using Game.Battle.Entities;
-using Game.Battle.Fighters;
 using Game.Meta.Skins;
 using static Tests.Arena;
 

@@ -63,7 +63,8 @@ public sealed class GestureTests : IDisposable
 
         Game.Release();
 
-        Assert.Equal(orders, string.Join(' ', FighterGroupsSystem.GetActiveGroups().Select(group => $"{NameOf(group.Source)}>{NameOf(group.Target)}")));
+        var given = FighterGroupsSystem.GetActiveGroups().Select(group => $"{NameOf(group.Source)}>{NameOf(group.Target)}");
+        Assert.Equal(orders, string.Join(' ', given));
         Assert.Equal(sentEvents, _sentEvents);
         Game.Run(0.6);
         Assert.Empty(Arrows);

@@ -44,10 +44,10 @@ public sealed class MatchTests
     {
         using var game = HeadlessGame.AtMenu(new HeadlessOptions { Preferences = Saves.At(level: 6, saved) });
         var stages = game.Level.Stages;
-        var bots = stages[played].Spawns.Where(spawn => spawn.Type == SpawnPoint.SpawnType.Bot).Select(spawn => spawn.Selected.Owner).ToList();
-        Assert.Equal(Enum.GetValues<PlayerType>()[2..(2 + bots.Count)], bots);
+        var bots = stages[played].Spawns.Where(spawn => spawn.Type == SpawnPoint.SpawnType.Bot).ToList();
+        Assert.Equal(Enum.GetValues<PlayerType>()[2..(2 + bots.Count)], bots.Select(spawn => spawn.Selected.Owner));
         Assert.All(stages[..played].SelectMany(stage => stage.Buildings), building => Assert.True(building.IsFirstPlayer));
-        Assert.All(stages[(played + 1)..].SelectMany(stage => stage.Buildings), building => Assert.Equal(PlayerType.Neutral, building.Owner));
+        Assert.All(stages[(played + 1)..].SelectMany(stage => stage.Buildings), each => Assert.Equal(PlayerType.Neutral, each.Owner));
 
         var buildings = stages.SelectMany(stage => stage.Buildings).ToList();
         var counts = buildings.ToDictionary(building => building, building => building.CurrentPopulation);
@@ -55,7 +55,8 @@ public sealed class MatchTests
         Assert.All(buildings, building => Assert.Equal(counts[building], building.CurrentPopulation));
         game.Run(2);
         Assert.Equal(stages[played].Buildings, buildings.Where(building => !building.IsInactive));
-        Assert.Equal([game.Level.GetPlayerStartBuilding()], buildings.Where(each => each.IsFirstPlayer && each.CurrentPopulation > counts[each]));
+        var grown = buildings.Where(building => building.IsFirstPlayer && building.CurrentPopulation > counts[building]);
+        Assert.Equal([game.Level.GetPlayerStartBuilding()], grown);
     }
 
     [Theory]
@@ -121,7 +122,8 @@ public sealed class MatchTests
         Assert.Equal(
             [
                 $"level_start level_count=1 level_number=1 level_name={name}_0 level_loop=1 {skins}",
-                $"level_finish result=leave time=2 level_count=1 level_number=1 level_name={name}_0 level_loop=1 reward_soft=0 zones=1 units=12 {skins}",
+                $"level_finish result=leave time=2 level_count=1 level_number=1 level_name={name}_0 level_loop=1 "
+                    + $"reward_soft=0 zones=1 units=12 {skins}",
             ],
             reports);
     }

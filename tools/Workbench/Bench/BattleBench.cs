@@ -74,7 +74,8 @@ internal static class BattleBench
         Play(seconds: 15);
         var (frame, bytes) = (game.Runtime.Clock.Frame, GC.GetAllocatedBytesForCurrentThread());
         Play(seconds: 45);
-        Figures.Print("step_bytes", Math.Round((double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / (game.Runtime.Clock.Frame - frame)));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Figures.Print("step_bytes", Math.Round((double)allocated / (game.Runtime.Clock.Frame - frame)));
 
         void Play(double seconds)
         {

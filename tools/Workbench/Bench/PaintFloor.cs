@@ -97,7 +97,10 @@ internal sealed class PaintFloor : IDisposable
             }
         }
 
-        SKPoint Place(Vector2 drawn) =>
-            PixelOf(Vector3.Transform(new Vector3((drawn - view.Center) / view.Size * renderer.Size * new Vector2(1, -1), 0), renderer.Object.Matrix));
+        SKPoint Place(Vector2 drawn)
+        {
+            var local = (drawn - view.Center) / view.Size * renderer.Size * new Vector2(1, -1);
+            return PixelOf(Vector3.Transform(new Vector3(local, 0), renderer.Object.Matrix));
+        }
     }
 }

@@ -14,21 +14,25 @@ internal static class LevelCommand
         var number = new Argument<int>("N") { Description = "The level's place in the list, from 1." };
         var file = new Argument<string>("FILE") { Description = "The PNG to write." };
         var content = new Option<string>("--content") { Description = "Reads this content folder instead of the built one." };
-        var command = new Command("level", "Draws a level with its lanes, towers' reach, spawn points and camera frames.") { number, file, content };
-        command.SetAction(line => Draw(line.GetValue(number), line.GetRequiredValue(file), line.GetValue(content) ?? new Host().ContentDirectory));
+        var command = new Command("level", "Draws a level with its lanes, towers' reach, spawn points and camera frames.")
+        {
+            number, file, content,
+        };
+        command.SetAction(line =>
+            Draw(line.GetValue(number), line.GetRequiredValue(file), line.GetValue(content) ?? new Host().ContentDirectory));
         return command;
     }
 
-    private static int Draw(int number, string file, string contentDirectory)
+    private static int Draw(int number, string file, string content)
     {
-        var count = LevelLayout.ReadAll(contentDirectory).Length;
+        var count = LevelLayout.ReadAll(content).Length;
         if (number < 1 || number > count)
         {
             Console.Error.WriteLine($"There is no level {number}; give a number from 1 to {count}.");
             return 1;
         }
 
-        using var game = HeadlessGame.AtMenu(new HeadlessOptions { ContentDirectory = contentDirectory, Preferences = Saves.At(number - 1) });
+        using var game = HeadlessGame.AtMenu(new HeadlessOptions { ContentDirectory = content, Preferences = Saves.At(number - 1) });
         game.Run(1);
         foreach (var screens in game.Runtime.Scenes.FindAll<ScreenLayer>().ToList())
         {

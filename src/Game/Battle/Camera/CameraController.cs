@@ -93,7 +93,8 @@ public sealed class CameraController(
     {
         if (_released)
         {
-            Object.Position = Vector3.Lerp(Object.Position, ClampPosition(Object.Position + _lastDelta), Math.Clamp(_dump * Clock.Delta, 0, 1));
+            var drifted = ClampPosition(Object.Position + _lastDelta);
+            Object.Position = Vector3.Lerp(Object.Position, drifted, Math.Clamp(_dump * Clock.Delta, 0, 1));
             _lastDelta *= 1 - DriftDecay * Clock.Delta;
         }
     }

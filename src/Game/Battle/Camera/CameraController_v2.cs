@@ -16,7 +16,9 @@ public sealed class CameraController_v2(CameraSettings defaultSettings, float ca
     public void ApplyCameraSettings(CameraSettings settings, bool isInstant, bool isRelativeScale)
     {
         var adapted = _camera2DScaler.GetRelativeScale(settings.Size);
-        var size = settings.UseRelativeSize ? adapted.Within(settings.MinSize, settings.MaxSize) : isRelativeScale ? adapted : settings.Size;
+        var size = settings.UseRelativeSize ? adapted.Within(settings.MinSize, settings.MaxSize)
+            : isRelativeScale ? adapted
+            : settings.Size;
         var seconds = isInstant ? 0 : _cameraMoveTime;
         Tweens.Kill(Object);
         Tweens.Kill(_cam);

@@ -3,7 +3,8 @@ namespace Game.Battle.Camera;
 /// <summary>What the camera controllers and the scaler share.</summary>
 internal static class CameraTweens
 {
-    private static readonly TweenedProperty<WorldCamera, float> Size = new(camera => camera.Size, (camera, v) => camera.Size = v, float.Lerp);
+    private static readonly TweenedProperty<WorldCamera, float> Size =
+        new(camera => camera.Size, (camera, v) => camera.Size = v, float.Lerp);
 
     public static Tween SizeTo(this WorldCamera camera, float size, float seconds) => Size.To(camera, size, seconds);
 

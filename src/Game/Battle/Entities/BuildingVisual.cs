@@ -4,6 +4,7 @@ namespace Game.Battle.Entities;
 public sealed class BuildingVisual(float effectDuration = 0.5f) : Component
 {
     private readonly float _effectDuration = effectDuration;
+    private readonly Vector3 _effectRotateVector = new(0, 0, 180);
     private bool _isVisible = true;
     private Vector3 _startScale;
 

@@ -10,7 +10,8 @@ public sealed class EventUIDispatcher(ScreenGraph graphController) : Component
     private readonly Dictionary<string, Action> _handlers = [];
 
     /// <summary>Handlers run in the order in which they were added, and stay as long as the scene.</summary>
-    public void AddHandler(string eventString, Action handler) => _handlers[eventString] = _handlers.GetValueOrDefault(eventString) + handler;
+    public void AddHandler(string eventString, Action handler) =>
+        _handlers[eventString] = _handlers.GetValueOrDefault(eventString) + handler;
 
     public void Raise(string eventString) => _graphController.Send(eventString);
 

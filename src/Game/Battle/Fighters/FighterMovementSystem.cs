@@ -77,7 +77,8 @@ public sealed class FighterMovementSystem : Component
     private void OnLevelChanged(LevelInfo level) => _fighters.Clear();
 
     /// <summary>Turns and moves one fighter toward its way point.</summary>
-    private readonly record struct MovingJob(Vector3[] Destinations, float RotationSpeed, float[] LinearSpeeds, float DeltaTime) : IObjectJob
+    private readonly record struct MovingJob(Vector3[] Destinations, float RotationSpeed, float[] LinearSpeeds, float DeltaTime)
+        : IObjectJob
     {
         public void Execute(int index, SceneObject target)
         {

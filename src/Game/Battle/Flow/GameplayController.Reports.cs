@@ -91,7 +91,11 @@ public sealed partial class GameplayController
     }
 
     private void SendLevelStart() => Report(
-        "level_start", ("level_count", AbsoluteTryNum), ("level_number", LocalLevelNum), ("level_name", CurrentLevelName), ("level_loop", LoopNum));
+        "level_start",
+        ("level_count", AbsoluteTryNum),
+        ("level_number", LocalLevelNum),
+        ("level_name", CurrentLevelName),
+        ("level_loop", LoopNum));
 
     /// <summary>Either report settles the stored result: it has been sent, or a new match has made it stale.</summary>
     private void Report(string eventName, params ReadOnlySpan<(string, object?)> pairs)

@@ -1,11 +1,8 @@
-using Game.Battle.Entities;
 using Game.Battle.Events;
 using Game.Battle.Fighters;
 using Game.Battle.Level;
 using Game.Services.Ads;
 using Game.Services.Analytics;
-using Tarnis.Extensions;
-using Tarnis.SkinSystem;
 
 namespace Game.Battle.Flow;
 

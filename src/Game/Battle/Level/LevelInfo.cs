@@ -70,7 +70,7 @@ public sealed class LevelInfo(CameraSettings cameraSettings, bool previewCamera 
 
     private void AssignSpawns()
     {
-        Require(_currentStage.Spawns.Count(spawn => spawn.Type == SpawnPoint.SpawnType.Player) == 1, "needs exactly one player spawn point");
+        Require(_currentStage.Spawns.Count(spawn => spawn.Type == SpawnPoint.SpawnType.Player) == 1, "needs one player spawn point");
         _spawnsByPlayer.Clear();
         var nextBot = PlayerType.Second;
         foreach (var spawn in _currentStage.Spawns)
