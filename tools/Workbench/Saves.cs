@@ -6,7 +6,7 @@ namespace Workbench;
 public static class Saves
 {
     /// <summary>A save that stands at a stage of a level, both counted from 0, with nothing bought.</summary>
-    /// <param name="stagesWon">What the balance, the bots and the first battle's hint go by.</param>
+    /// <param name="stagesWon">What the balance, the bots and the first menu go by.</param>
     public static Preferences At(int level, int stage = 0, int stagesWon = 0)
     {
         var save = new Preferences();

@@ -18,10 +18,11 @@ public static class GiftScreen
         var view = Kit.Cover(layer, "Gift", Colors.Sea);
         var screen = view.Object;
         AddGlow(kit, screen);
+        var coins = CurrencyPill.Coins(kit, screen);
         var title = kit.Text(screen, "Title", Box.Centered(screen, 84, 480, 60), "", 46, Colors.Paper);
         var gift = kit.Icon(screen, "gift", OnStage(screen, new Vector2(216)));
         var holder = screen.AddChild("Prize", OnStage(screen, SkinTile.Size));
-        var empty = AddEmptyNote(kit, screen);
+        var empty = AddEmptyNote(kit, view, coins);
         var note = kit.Paragraph(screen, "Note", Box.Centered(screen, 628, 492, 40), "", 19, Colors.Mist);
 
         var main = Box.Centered(screen, 690, 360, 72);
@@ -74,12 +75,20 @@ public static class GiftScreen
         }
     }
 
-    private static SceneObject AddEmptyNote(Kit kit, SceneObject screen)
+    /// <summary>In place of a skin, one video for coins. It pays more than the store's, so it is offered nowhere else.</summary>
+    private static SceneObject AddEmptyNote(Kit kit, ScreenView view, UICurrencyUpdater coins)
     {
-        var card = Kit.Plate(screen, "Empty", OnStage(screen, new Vector2(280, 200)), Colors.Paper, 22).Object;
+        var empty = view.Object.AddChild("Empty", Box.Filling(view.Object));
+        var card = Kit.Plate(empty, "Card", OnStage(empty, new Vector2(280, 200)), Colors.Paper, 22).Object;
         kit.Icon(card, "crown", Box.Centered(card, 20, 76, 76), Colors.Gold);
         kit.Paragraph(card, "Text", Box.Centered(card, 104, 240, 76), "Nothing new to win: you have found every skin!", 20, Colors.Ink);
-        return card;
+
+        var caption = $"{Kit.Video} {Kit.Coin} +{UICurrencyUpdater.VideoReward}";
+        var video = kit.Button(empty, "FreeCoins", Box.Centered(empty, 786, 200, 48), caption, Colors.Gold, coins.GetMoney, size: 22);
+        video.Object.Add(new UIAdvertisementButton());
+        view.ShowStarted += () => video.Object.Active = true;
+        coins.VideoPaid += () => video.Object.Active = false;
+        return empty;
     }
 
     /// <summary>Rocks ever harder through the second before the reveal.</summary>

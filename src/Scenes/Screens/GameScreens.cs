@@ -27,7 +27,7 @@ internal static class GameScreens
         var victory = VictoryScreen.Build(layer, kit);
         var defeat = DefeatScreen.Build(layer, kit);
         var settings = SettingsScreen.Build(layer, kit, graph);
-        var store = StoreScreen.Add(scene, layer, kit);
+        var store = StoreScreen.Add(scene, layer, kit, graph);
         var gift = GiftScreen.Add(layer, launch);
         RewardPanel.Add(layer, kit);
 

@@ -1,5 +1,4 @@
 using Game.Meta.Hud;
-using Game.Meta.Widgets;
 
 namespace Scenes.Screens;
 
@@ -20,8 +19,8 @@ internal static class HudScreen
         forces.Add(new UIProgressBar(Segment));
 
         LevelLabel.Add(kit, plate, new Box(14, 41, 120, 22), 16, TextAlign.Left);
-        var beaten = BeatenMeter(plate, new Box(226, 48, 60, 8));
-        var enemies = kit.Text(plate, "Enemies", new Box(294, 41, 128, 22), "", 16, Colors.Paper, TextAlign.Right);
+        var beaten = EnemyFlags.Add(kit, plate, new Box(176, 43, 126, 18));
+        var enemies = kit.Text(plate, "Enemies", new Box(302, 41, 120, 22), "", 16, Colors.Paper, TextAlign.Right);
         plate.Add(new UIPlayersLeftBalance(beaten, enemies));
         return view;
     }
@@ -30,16 +29,5 @@ internal static class HudScreen
     {
         var segment = new SceneObject("Segment");
         return segment.Add(new UIPlayerUnitsFiller(segment.Add(new Panel(Color.White, 8)), segment.Add(new LayoutElement())));
-    }
-
-    private static Slider BeatenMeter(SceneObject parent, Box box)
-    {
-        var track = Kit.Plate(parent, "Beaten", box, Colors.Shoal).Object;
-        var fill = track.AddChild("Fill");
-        fill.Pivot = new Vector2(0, 0.5f);
-        var filler = fill.Place(Box.Filling(track)).Add(new UIImageFiller(fill.Add(new Panel(Colors.Gold, box.Height))));
-        var slider = track.Add(new Slider { Min = 1, Interactable = false });
-        slider.ValueChanged = value => filler.OnValueChanged((value - slider.Min) / Math.Max(1, slider.Max - slider.Min));
-        return slider;
     }
 }

@@ -26,7 +26,6 @@ internal static class MenuScreen
         var rating = CurrencyPill.Rating(kit, top);
         scene.Services.Get<EventUIDispatcher>().AddHandler(GameEvents.Break, rating.Shake);
         var coins = CurrencyPill.Coins(kit, top);
-        var freeCoins = FreeCoinsButton(top, kit, coins);
         LevelLabel.AddHeading(kit, top);
         var gift = GiftMeter.Add(kit, top, Box.Centered(top, 124, 270, 44), Colors.Deep, canOpen: true).Object;
 
@@ -42,7 +41,7 @@ internal static class MenuScreen
         layer.Add(new InterstitialBlocker(play, "break"));
 
         // Last, so that what it hides has started and hears the first match.
-        view.Object.Add(new UIFirstLevelHandler([rating.Object, coins.Object, freeCoins, gift, upgrades, store.Object], [lesson]));
+        view.Object.Add(new UIFirstLevelHandler([rating.Object, coins.Object, gift, upgrades, store.Object], [lesson]));
         view.Object.Add(new StartAction(Refresh));
         view.ShowStarted += Refresh;
         return view;
@@ -52,14 +51,6 @@ internal static class MenuScreen
             store.OnUpdate();
             play.Object.Place(store.Object.Active ? PlayBesideStore : PlayAlone);
         }
-    }
-
-    private static SceneObject FreeCoinsButton(SceneObject parent, Kit kit, UICurrencyUpdater coins)
-    {
-        var button = Kit.BlankButton(parent, "FreeCoins", new Box(290, 28, 88, 35), Colors.Gold, coins.GetMoney, radius: 17, lip: 3);
-        kit.Text(button.Face, "Caption", Box.Filling(button.Face, 6), $"{Kit.Video} +{UICurrencyUpdater.VideoReward}", 15, Colors.Ink);
-        button.Object.Add(new UIAdvertisementButton());
-        return button.Object;
     }
 
     private static SceneObject Lesson(SceneObject parent, Kit kit, Box box)

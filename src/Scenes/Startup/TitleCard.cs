@@ -9,7 +9,8 @@ internal static class TitleCard
         var view = Kit.Cover(layer, name, Colors.Sea, startsShown);
         kit.Icon(view.Object, "logo", Box.Centered(view.Object, 240, 280, 280));
         kit.Text(view.Object, "Title", Box.Centered(view.Object, 540, 440, 80), "TARNIS", 68, Colors.Paper);
-        kit.Paragraph(view.Object, "Motto", Box.Centered(view.Object, 620, 440, 30), "Take the islands, province by province", 19, Colors.Mist);
+        const string Motto = "Take the islands, province by province";
+        kit.Paragraph(view.Object, "Motto", Box.Centered(view.Object, 620, 440, 30), Motto, 19, Colors.Mist);
         return view;
     }
 }

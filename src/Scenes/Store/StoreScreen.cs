@@ -15,11 +15,11 @@ public static class StoreScreen
     private static readonly (string Name, string Group)[] Pages =
         [("Buildings", SkinManager.BuildingGroup), ("Fighters", SkinManager.FighterGroup), ("Colours", SkinManager.ColorGroup)];
 
-    public static ScreenView Add(Scene scene, SceneObject layer, Kit kit)
+    public static ScreenView Add(Scene scene, SceneObject layer, Kit kit, ScreenGraph graph)
     {
         var view = Kit.Cover(layer, "Store", Colors.Sea);
         var screen = view.Object;
-        var back = kit.RoundButton(screen, "Back", new Box(Margin, 24, 46, 46), "back");
+        var back = kit.RoundButton(screen, "Back", new Box(Margin, 24, 46, 46), "back", () => graph.Send(ScreenEvents.CloseStore));
         kit.Text(screen, "Title", Box.Centered(screen, 24, 200, 46), "STORE", 30, Colors.Paper);
         CurrencyPill.Coins(kit, screen);
         scene.Services.Bind(PreviewIsland.Add(kit, screen, top: 77));

@@ -2,7 +2,7 @@ using Game.Meta.Widgets;
 
 namespace Scenes.Theme;
 
-/// <summary>The pieces that every screen is made of. Each adds itself to a parent, in a box, and returns what a screen will need of it.</summary>
+/// <summary>The pieces that every screen is made of. Each adds itself to a parent, in a box, and returns what is needed of it.</summary>
 public sealed class Kit(Art art)
 {
     /// <summary>Inline pictures for any text of the kit.</summary>
@@ -46,7 +46,10 @@ public sealed class Kit(Art art)
     public static Slider Meter(SceneObject parent, string name, Box box, Color track, Color fill)
     {
         var bar = Plate(parent, name, box, track).Object;
-        return bar.Add(new Slider(Plate(bar, "Fill", Box.Filling(bar), fill).Object) { Interactable = false });
+        var filled = bar.AddChild("Fill");
+        filled.Pivot = new Vector2(0, 0.5f);
+        var filler = filled.Place(Box.Filling(bar)).Add(new UIImageFiller(filled.Add(new Panel(fill.WithAlpha(0), box.Height))));
+        return bar.Add(new Slider { Interactable = false, ValueChanged = filler.OnValueChanged });
     }
 
     /// <summary>
@@ -72,14 +75,16 @@ public sealed class Kit(Art art)
         parent.AddChild(name, box).Add(new Label(text, Style(size, align)) { Color = color });
 
     /// <summary>Sentences, in a lighter weight and broken into lines.</summary>
-    public Label Paragraph(SceneObject parent, string name, Box box, string text, float size, Color color, TextAlign align = TextAlign.Center) =>
+    public Label Paragraph(
+        SceneObject parent, string name, Box box, string text, float size, Color color, TextAlign align = TextAlign.Center) =>
         parent.AddChild(name, box).Add(new Label(text, Style(size, align, FontWeight.SemiBold) with { Wraps = true }) { Color = color });
 
     public Image Icon(SceneObject parent, string drawing, Box box, Color? tint = null) =>
         parent.AddChild(drawing, box).Add(new Image(Art[drawing]) { Color = tint ?? Color.White });
 
     /// <summary>A button with a caption, which is dark on gold and the paper colours and light on any other.</summary>
-    public ThemedButton Button(SceneObject parent, string name, Box box, string caption, Color color, Action? clicked = null, float size = 26)
+    public ThemedButton Button(
+        SceneObject parent, string name, Box box, string caption, Color color, Action? clicked = null, float size = 26)
     {
         var button = BlankButton(parent, name, box, color, clicked);
         var ink = color == Colors.Gold || color == Colors.Sand || color == Colors.Paper ? Colors.Ink : Color.White;

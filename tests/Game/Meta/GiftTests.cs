@@ -95,6 +95,23 @@ public sealed class GiftTests
         Assert.False(game.Find<SkinSystem>().IsNewContentAvailable());
     }
 
+    [Fact]
+    public void ABoxWithNoSkinLeftOffersOneVideoForCoins()
+    {
+        using var game = HeadlessGame.AtMenu(Saves.Returning());
+        Array.ForEach(game.SkinsWhere(_ => true), id => game.Skin(id).Unlock());
+        foreach (var coins in new[] { 200, 400 })
+        {
+            game.Find<Fillbox>().Progress = 1;
+            game.Press("Menu/OpenGift");
+            game.Press("Gift/FreeCoins");
+            game.WatchVideo();
+            Assert.Equal((coins, false), (game.Coins, game.IsShown("Gift/FreeCoins")));
+            game.Press("Gift/Continue");
+            game.Run(2);
+        }
+    }
+
     private static string AwaitPrize(HeadlessGame game)
     {
         game.RunUntil(() => game.CanPress("Gift/NoThanks"), "the prize");

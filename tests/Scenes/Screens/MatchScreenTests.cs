@@ -1,5 +1,6 @@
 using Game.Battle.Entities;
 using Game.Meta.Hud;
+using Scenes.Theme;
 using Workbench;
 
 namespace Tests;
@@ -31,7 +32,7 @@ public sealed class MatchScreenTests
     [Fact]
     public void LeavingAsksOnceAndCostsTheRatingThatItNames()
     {
-        using var game = PreparedGame.WithCoins(0);
+        using var game = HeadlessGame.AtMenu(Saves.Returning());
         var rating = int.Parse(game.TextOf("Menu/Rating"));
         game.PressPlay();
 
@@ -54,7 +55,7 @@ public sealed class MatchScreenTests
     [Fact]
     public void AMatchThatEndsUnderTheLeaveQuestionShowsItsResult()
     {
-        using var game = PreparedGame.WithCoins(0);
+        using var game = HeadlessGame.AtMenu(Saves.Returning());
         var rating = game.TextOf("Menu/Rating");
         game.PressPlay();
         game.Press("Hud/Leave");
@@ -84,6 +85,47 @@ public sealed class MatchScreenTests
         game.PressPlay();
         Assert.Equal([PlayerType.First, PlayerType.Second, PlayerType.Neutral], Segments(game));
         Assert.Equal(("LEVEL 2", "1 ENEMY LEFT"), (game.TextOf("Hud/Level"), game.TextOf("Hud/Enemies")));
+    }
+
+    [Fact]
+    public void EachEnemyHasAFlagThatIsStruckWhenItFalls()
+    {
+        using var game = HeadlessGame.AtMenu(new() { Preferences = Saves.At(level: 19, stage: 2) });
+        game.PressPlay();
+        var enemies = game.Level.CurrentStage.Spawns.Length - 1;
+        Array.ForEach(game.BuildingsOf(PlayerType.Second), building => building.SetStartOwner(PlayerType.First));
+        game.Step();
+
+        var flying = game.Objects("EnemyFlags/flag").Select(flag => flag.Get<Image>().Color == Colors.Alert);
+        Assert.Equal([.. Enumerable.Repeat(true, enemies - 1), false], flying);
+        Assert.Equal($"{enemies - 1} ENEMY LEFT", game.TextOf("Hud/Enemies"));
+    }
+
+    [Theory]
+    [InlineData("Next Level")]
+    [InlineData("Prev Level")]
+    [InlineData("Reload")]
+    public void ALevelRebuiltUnderARunningMatchIsPlayedOnAndCanBeLeft(string button)
+    {
+        using var game = HeadlessGame.AtMenu(new() { IsDebug = true, Preferences = Saves.At(level: 12, stage: 1, stagesWon: 40) });
+        game.StartMatch();
+
+        // Again and again, to catch the bots at every point of a decision.
+        for (var round = 0; round < 40; round++)
+        {
+            game.Send([game.Level.GetPlayerStartBuilding()], game.BuildingsOf(PlayerType.Second)[0]);
+            game.Run(0.5 + round % 7 * 0.4);
+            game.Press("UpBar/" + button);
+            game.Run(0.1);
+            Assert.Equal(game.Level.Buildings.Select(building => building.Owner).Distinct().Order(), Segments(game).Order());
+        }
+
+        game.Send([game.Level.Stages[0].Buildings[0]], game.BuildingsOf(PlayerType.Second)[0]);
+        game.Run(5);
+        game.Press("Hud/Leave");
+        game.Press("LeaveQuestion/Leave");
+        game.StartMatch();
+        Assert.Equal(game.Level.CurrentStage.CurrentCameraSettings.Size, game.Runtime.Camera!.Size, 0.01f);
     }
 
     [Fact]

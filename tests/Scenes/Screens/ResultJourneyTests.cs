@@ -46,7 +46,7 @@ public sealed class ResultJourneyTests
     [Fact]
     public void ASkippedVideoLeavesThePlainRewardToTake()
     {
-        using var game = PreparedGame.WithCoins(7);
+        using var game = HeadlessGame.AtMenu(Saves.Returning(coins: 7));
         game.SkipToVictory();
 
         game.Press("Victory/Triple");
@@ -64,7 +64,7 @@ public sealed class ResultJourneyTests
     [InlineData(false)]
     public void ADefeatPaysWhatItsLabelSaysOnceAndItsVideoAddsNothing(bool watches)
     {
-        using var game = PreparedGame.WithCoins(7);
+        using var game = HeadlessGame.AtMenu(Saves.Returning(coins: 7));
         var paid = MathF.Round(game.Find<MetaController>().GetReward(2) / 5);
         var reported = RecordRewards();
 
@@ -81,14 +81,16 @@ public sealed class ResultJourneyTests
     }
 
     [Theory]
-    [InlineData("Menu/OpenSettings")]
-    [InlineData("Menu/OpenStore")]
-    [InlineData("Menu/Play")]
-    public void AWinCalledFromAnyScreenLeadsBackToAQuietMenu(string button)
+    [InlineData("Menu/OpenSettings", "Settings")]
+    [InlineData("Menu/OpenStore", "Store")]
+    [InlineData("Menu/Play", "Countdown")]
+    [InlineData("Menu/Play", "Match")]
+    public void AWinCalledBeforeAMatchRunsLeadsBackToAQuietMenu(string button, string screen)
     {
-        using var game = PreparedGame.WithCoins(0);
+        using var game = HeadlessGame.AtMenu(Saves.Returning());
         game.Press(button);
-        game.Run(0.5);
+        game.WaitForScreen(screen);
+        Assert.False(game.Match.IsGameStarted);
 
         game.Find<GameCompleteHandler>().Win();
         game.LeaveResult();

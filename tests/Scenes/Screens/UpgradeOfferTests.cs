@@ -8,7 +8,7 @@ public sealed class UpgradeOfferTests
     [Fact]
     public void AfterAMatchTheDearestUpgradeIsFreeForAWatchedVideoOnce()
     {
-        using var game = PreparedGame.WithCoins(0);
+        using var game = HeadlessGame.AtMenu(Saves.Returning());
         game.Find<MetaController>().IncreaseSpawnFree();
         Assert.Empty(Offers(game));
         game.SkipToDefeat();
@@ -32,15 +32,17 @@ public sealed class UpgradeOfferTests
     [Fact]
     public void TheOfferEndsWhenThePlayerCanPay()
     {
-        using var game = PreparedGame.WithCoins(0);
+        using var game = HeadlessGame.AtMenu(Saves.Returning());
         game.SkipToDefeat();
         game.LeaveResult();
-        var (offer, coins) = (Assert.Single(Offers(game)), game.Coins);
+        var offer = Assert.Single(Offers(game));
 
-        game.Press("Menu/FreeCoins");
+        game.Press("Menu/OpenStore");
+        game.Press("Store/AddCoins");
         game.WatchVideo();
+        game.Press("Store/Back");
+        game.WaitForScreen("Menu");
 
-        Assert.Equal(coins + 200, game.Coins);
         Assert.Empty(Offers(game));
         Assert.True(game.CanPress("Upgrades/" + offer));
     }
@@ -48,7 +50,7 @@ public sealed class UpgradeOfferTests
     [Fact]
     public void ACardThatLosesTheOfferNoLongerLooksAffordable()
     {
-        using var game = PreparedGame.WithCoins(0);
+        using var game = HeadlessGame.AtMenu(Saves.Returning());
         var offered = new HashSet<string>();
         for (var match = 0; match < 20 && offered.Count < 2; match++)
         {

@@ -57,7 +57,7 @@ public sealed class WelcomeBackTests
 
     private static HeadlessGame ComeBackAfter(double hours)
     {
-        var game = PreparedGame.WithCoins(0);
+        var game = HeadlessGame.AtMenu(Saves.Returning());
         game.Restart(TimeSpan.FromHours(hours));
         game.ReachMenu();
         return game;

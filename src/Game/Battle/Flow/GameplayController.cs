@@ -22,6 +22,7 @@ public sealed partial class GameplayController(AudioBus bus, bool isTutorial = f
     [Inject] private readonly EventUIDispatcher _dispatcher = null!;
     [Inject] private readonly LevelController _levelController = null!;
     [Inject] private readonly Advertisement _advertisement = null!;
+    private Routine? _starting;
     private double _startLevelTimestamp;
     private bool _isGameStarted;
     private int _absoluteLevelNum = 1;
@@ -123,7 +124,7 @@ public sealed partial class GameplayController(AudioBus bus, bool isTutorial = f
     {
         _bus.FadeTo(_startVolume, FadeInSeconds);
         FighterGroupsSystem.Clear();
-        StartRoutine(StartAfterDelay());
+        _starting = StartRoutine(StartAfterDelay());
     }
 
     private IEnumerator<Wait> StartAfterDelay()
@@ -164,6 +165,8 @@ public sealed partial class GameplayController(AudioBus bus, bool isTutorial = f
 
     private void StopGame(StopType type)
     {
+        // An end called within the start delay must not be followed by the start, behind the result screen.
+        _starting?.Stop();
         _bus.FadeTo(0, FadeOutSeconds);
         _isGameStarted = false;
         GameStopped?.Invoke(type);

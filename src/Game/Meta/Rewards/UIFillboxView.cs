@@ -59,9 +59,9 @@ public sealed class UIFillboxView(
         _noElementsText.Active = false;
         _giftImage.Object.Active = true;
         _giftImage.Alpha = 1;
-        Hide(_receiveButton);
-        Hide(_noThanksButton);
-        Hide(_continueButton);
+        _receiveButton.Dismiss();
+        _noThanksButton.Dismiss();
+        _continueButton.Dismiss();
         _storeElementHolder.Active = false;
         _storeElementHolder.DestroyAllChildren();
         _element = null;
@@ -106,8 +106,8 @@ public sealed class UIFillboxView(
         skin.Unlock();
         SkinReport.SendUnlock(skin, "fillbox");
         _skinSystem.SelectSkin(skin);
-        Hide(_noThanksButton);
-        Hide(_receiveButton);
+        _noThanksButton.Dismiss();
+        _receiveButton.Dismiss();
         _continueButton.Run();
         ResetIfFull();
         Received?.Invoke();
@@ -119,12 +119,6 @@ public sealed class UIFillboxView(
     {
         ZQSDKManager.Instance.ShowInterstitial("");
         Leave("fillbox-nothanks-click");
-    }
-
-    private static void Hide(UIElementAnimation button)
-    {
-        button.Stop();
-        button.Object.LocalScale = Vector3.Zero;
     }
 
     private void Reveal()

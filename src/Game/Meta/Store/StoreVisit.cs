@@ -18,7 +18,6 @@ public sealed class StoreVisit(UIStore store) : Component
 
     public void End()
     {
-        _dispatcher.Raise("CloseStore");
         if (!_skinSystem.Current.SequenceEqual(_wornAtEntry))
         {
             _wornAtEntry = _skinSystem.Current;

@@ -45,6 +45,9 @@ public sealed class UICurrencyUpdater(
     private Tween? _shakeTween;
     private Tween? _colorTweenSequence;
 
+    /// <summary>The video of <see cref="GetMoney"/> was watched and paid for.</summary>
+    public event Action? VideoPaid;
+
     public void Shake()
     {
         if (_shakeTween is { IsActive: true })
@@ -81,6 +84,7 @@ public sealed class UICurrencyUpdater(
     {
         _soft = _currencyManager.GetCurrency("Soft");
         _soft?.Earn(VideoReward);
+        VideoPaid?.Invoke();
     }
 
     private void OnCurrencyUpdated(float delta)
