@@ -9,6 +9,9 @@ public sealed class SkinCatalogue
     /// <summary>The player and seven bots, no two alike.</summary>
     private const int PoolSize = 8;
 
+    /// <summary>The tiles that a page of the store has room for.</summary>
+    private const int PageSize = 12;
+
     private const float TowerRadiusAlpha = 0.6f;
 
     private readonly ContentFile _file;
@@ -70,6 +73,7 @@ public sealed class SkinCatalogue
     private void Add<TRow>(string list, TRow[] rows, string group, Func<SkinTerms, TRow, string, RiskSkin> make)
         where TRow : Row
     {
+        _file.Require(rows.Length <= PageSize, list, $"the store's page would overflow; list at most {PageSize}.");
         foreach (var (index, row) in rows.Index())
         {
             var field = $"{list}[{index}]";

@@ -14,9 +14,8 @@ internal sealed class EnemyFlags(Slider slider, Image[] flags) : Component
         var row = parent.AddChild("EnemyFlags", box);
         var slider = row.Add(new Slider { Min = 1, Interactable = false });
         var size = box.Height;
-        row.Add(new EnemyFlags(
-            slider,
-            [.. Enumerable.Range(1, MostEnemies).Select(place => kit.Icon(row, "flag", new Box(box.Width - place * size, 0, size, size)))]));
+        var places = Enumerable.Range(1, MostEnemies).Select(place => new Box(box.Width - place * size, 0, size, size));
+        row.Add(new EnemyFlags(slider, [.. places.Select(place => kit.Icon(row, "flag", place))]));
         return slider;
     }
 

@@ -16,6 +16,7 @@ public sealed class EconomyContentTests
     [InlineData("skins.json", "\"art\": \"tent\"", "\"art\": \"yurt\"", "buildings[2].art")]
     [InlineData("skins.json", "\"art\": \"(house|tent)\"", "$0, \"enemyLevel\": 7", "buildings")]
     [InlineData("skins.json", ".*\"id\": \"(lime|aqua|orchid|lemon|cocoa)\".*", "", "colors")]
+    [InlineData("skins.json", "(.*\"id\": \")pebble(.*)", "$1stone$2\n$0", "fighters")]
     [InlineData("skins.json", "\"dart\", \"blue\"", "\"dart\", \"coral\"", "defaults")]
     [InlineData("skins.json", "\"dart\", \"blue\"", "\"dart\"", "defaults")]
     public void AWrongFileIsRefusedWithItsFieldNamed(string file, string pattern, string replacement, string field)

@@ -2,6 +2,7 @@ using Game.Battle.Entities;
 using Game.Battle.Flow;
 using Game.Battle.Level;
 using Game.Meta.Skins;
+using Tarnis.Extensions;
 
 namespace Game.Meta.Hud;
 
@@ -15,7 +16,8 @@ public sealed class UIProgressBar(Func<UIPlayerUnitsFiller> fillerTemplate) : Co
     [Inject] private readonly GameplayController _gameplayController = null!;
     [Inject] private readonly LevelSystem _levelSystem = null!;
 
-    // Ahead of the level controller, which may build the level within the event: the bar would then lose the new players.
+    // The level controller may build the level within this event, and a bar cleared after that would lose the new players.
+    // Every component is created before any starts, so this comes first wherever the two stand in the scene.
     protected override void OnCreate() => _levelSystem.LevelLoaded += OnLevelLoaded;
 
     protected override void OnStart()
@@ -61,10 +63,7 @@ public sealed class UIProgressBar(Func<UIPlayerUnitsFiller> fillerTemplate) : Co
     private void ClearBar()
     {
         _fillers.Clear();
-        while (Object.Children is [.., var last])
-        {
-            last.Destroy();
-        }
+        Object.DestroyAllChildren();
     }
 
     private void UpdateBars()

@@ -5,9 +5,7 @@ namespace Game.Meta.Rewards;
 /// <summary>A skin as a prize.</summary>
 public sealed class SkinReward(Skin skin) : Reward
 {
-    public const string TypeName = "Skin";
-
     public readonly Skin Skin = skin;
 
-    public override string Type => TypeName;
+    public override string Type => "Skin";
 }
