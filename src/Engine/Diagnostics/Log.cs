@@ -17,11 +17,11 @@ public static class Log
 
     public static void Write(LogEntry entry) => Written?.Invoke(entry);
 
-    public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
+    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
-    public static void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message));
+    public static void Warning(string message, SceneObject? context = null) => Write(new LogEntry(LogLevel.Warning, message, context));
 
-    public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
+    public static void Error(string message, SceneObject? context = null) => Write(new LogEntry(LogLevel.Error, message, context));
 
     public static void Error(Exception exception) => Error(exception.ToString());
 }

@@ -27,7 +27,7 @@ public sealed class CurrencyManager(Currency[]? currenciesObjects, bool keepAcro
     {
         if (_instance is { IsAlive: true })
         {
-            Log.Warning($"{LogPrefix} Instance already exist! This one will be destroyed");
+            Log.Warning($"{LogPrefix} Instance already exist! This one will be destroyed", Object);
             Destroy();
             return;
         }
@@ -40,7 +40,7 @@ public sealed class CurrencyManager(Currency[]? currenciesObjects, bool keepAcro
 
         if (_currenciesObjects is null or [])
         {
-            Log.Error($"{LogPrefix} No one currency is defined");
+            Log.Error($"{LogPrefix} No one currency is defined", Object);
             return;
         }
 
@@ -51,11 +51,11 @@ public sealed class CurrencyManager(Currency[]? currenciesObjects, bool keepAcro
     {
         if (string.IsNullOrEmpty(currency.Type))
         {
-            Log.Warning($"{LogPrefix} Currency type is defined as Empty It's not allowed. Are you forget change it?");
+            Log.Warning($"{LogPrefix} Currency type is defined as Empty It's not allowed. Are you forget change it?", Object);
         }
         else if (_currencies.ContainsKey(currency.Type))
         {
-            Log.Warning($"{LogPrefix} Multiply instances of '{currency.Type}'. Just pass this one");
+            Log.Warning($"{LogPrefix} Multiply instances of '{currency.Type}'. Just pass this one", Object);
         }
         else
         {

@@ -20,7 +20,7 @@ public abstract class Singleton<T>(bool isKeptAcrossScenes = false) : Component
     {
         if (Instance is not null)
         {
-            Log.Error($"[{GetType().Name}] Instance already exist. This one will be destroyed");
+            Log.Error($"[{GetType().Name}] Instance already exist. This one will be destroyed", Object);
             Destroy();
             return;
         }
@@ -33,7 +33,8 @@ public abstract class Singleton<T>(bool isKeptAcrossScenes = false) : Component
 
         if (Object.Parent is not null)
         {
-            Log.Warning($"[{GetType().Name}] Singleton is kept across scenes but is not at the root of its scene. This may cause trouble");
+            Log.Warning(
+                $"[{GetType().Name}] Singleton is kept across scenes but is not at the root of its scene. This may cause trouble", Object);
         }
 
         Object.KeepAcrossScenes();
