@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Game.Services.AntiAddiction;
@@ -45,10 +44,9 @@ public sealed partial class AntiAddictionSystem
         yield return Wait.For(request);
 
         var answer = request.Result;
-        if (answer.IsSuccess && DateTimeOffset.TryParse(
-            answer.Headers.GetValueOrDefault("Date"), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
+        if (answer is { IsSuccess: true, LocalDate: { } date })
         {
-            serverTime = date.LocalDateTime;
+            serverTime = date;
             yield return Wait.For(FetchHolidays());
         }
         else

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Services.Toolkit;
 
 /// <summary>Shows the time by a web server's clock, in the device's time zone.</summary>
@@ -17,15 +15,7 @@ public sealed class NetTime(Label textTime) : Component
     {
         var request = Runtime.Web.Get(Runtime.Host.Settings.DateServer + "/", TimeoutSeconds);
         yield return Wait.For(request);
-        if (!request.Result.IsSuccess)
-        {
-            received(Clock.LocalNow);
-            yield break;
-        }
-
-        var header = request.Result.Headers.GetValueOrDefault("Date");
-        var hasDate = DateTimeOffset.TryParse(header, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date);
-        received(hasDate ? date.LocalDateTime : DateTime.MinValue);
+        received(request.Result.IsSuccess ? request.Result.LocalDate ?? DateTime.MinValue : Clock.LocalNow);
     }
 
     private IEnumerator<Wait> Refresh()
