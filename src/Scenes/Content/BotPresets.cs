@@ -38,7 +38,8 @@ public sealed class BotPresets
         {
             var field = $"{list}[{index}]";
             _file.Require(preset is not null, field, "is null; write a preset or remove the entry.");
-            _file.Require(_byName.TryAdd(preset.Name, preset), $"{field}.name", $"\"{preset.Name}\" is taken; give each preset its own name.");
+            _file.Require(
+                _byName.TryAdd(preset.Name, preset), $"{field}.name", $"\"{preset.Name}\" is taken; give each preset its own name.");
             _file.Require(preset.WaitTimeBetweenDecisions >= 0, $"{field}.waitTimeBetweenDecisions", "write 0 seconds or more.");
             check(preset, field);
         }

@@ -33,7 +33,8 @@ public sealed class BotLevelTests
 
         Assert.Equal(
             expected,
-            $"level {save.GetInt("bot_level")}, legacy {save.GetInt("legacy_bot_level")}, wins {save.GetInt("wins")}, loses {save.GetInt("loses")}");
+            $"level {save.GetInt("bot_level")}, legacy {save.GetInt("legacy_bot_level")}, "
+                + $"wins {save.GetInt("wins")}, loses {save.GetInt("loses")}");
     }
 
     [Theory]
@@ -56,7 +57,8 @@ public sealed class BotLevelTests
 
         IEnumerable<string> Names(int topLevels) => stage <= 3
             ? [presets.Start.Name]
-            : (stage <= 5 ? presets.Legacy[^1..] : presets.Main[^topLevels..]).SelectMany(level => level.Preset).Select(each => each.Preset.Name);
+            : (stage <= 5 ? presets.Legacy[^1..] : presets.Main[^topLevels..])
+                .SelectMany(level => level.Preset).Select(each => each.Preset.Name);
     }
 
     private static HeadlessOptions Standing(int stage, int level)

@@ -3,7 +3,7 @@ using Game.Bots.Simulation;
 
 namespace Tests;
 
-/// <summary>Positions for the planners: buildings in a row, 6 apart, capped at 50. A captured one keeps the rate and is capped at 40.</summary>
+/// <summary>Positions for the planners: buildings in a row, 6 apart, capped at 50. Captured, they keep the rate and hold 40.</summary>
 internal static class ModelBattle
 {
     public const PlayerType Bot = PlayerType.Second;
@@ -44,7 +44,8 @@ internal static class ModelBattle
 
     public static GroupModel Group(PlayerType owner, float amount, int from, int to, float walked = 0)
     {
-        var group = new GroupModel { Owner = owner, Amount = amount, Speed = 3, Source = from, Target = to, Path = [PlaceOf(from), PlaceOf(to)] };
+        Vector3[] path = [PlaceOf(from), PlaceOf(to)];
+        var group = new GroupModel { Owner = owner, Amount = amount, Speed = 3, Source = from, Target = to, Path = path };
         group.Init(timestamp: 100, walked, burstDelay: 0.25f, segmentLen: 1);
         return group;
     }

@@ -36,7 +36,8 @@ public sealed class PlannerTests
     public void FourBuildingsHaveTwentyEightDefences()
     {
         var state = Board("B1 B1 B1 B1").State;
-        Assert.Equal(Enumerable.Repeat(DecisionType.Defence, 28), V4.GenerateDefenceCommands(state, Bot, new("")).Select(each => each.Type));
+        Assert.Equal(
+            Enumerable.Repeat(DecisionType.Defence, 28), V4.GenerateDefenceCommands(state, Bot, new("")).Select(each => each.Type));
         Assert.Equal(Enumerable.Repeat(DecisionType.Move, 28), V3.GenerateDefenceCommands(state, Bot, new("")).Select(each => each.Type));
     }
 
@@ -92,7 +93,7 @@ public sealed class PlannerTests
     [Fact]
     public void ScoringInPlaceMatchesThePublicStepsToTheBit()
     {
-        var board = Board("B23 P7 B12 N4 O30 B3", rate: 1.3f, Group(PlayerType.First, 17, from: 1, to: 0), Group(PlayerType.Third, 9, 4, 2));
+        var board = Board("B23 P7 B12 N4 O30 B3", rate: 1.3f, Group(PlayerType.First, 17, 1, 0), Group(PlayerType.Third, 9, 4, 2));
         var calculation = new CalculationV4(board, new BotPresetV4("", isConsiderGroupToGroupIntersection: true), 0);
         var simulator = new Simulator(board, 10, true);
         Assert.All(calculation.ScoreCommands(), scored =>

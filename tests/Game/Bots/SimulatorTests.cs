@@ -16,7 +16,8 @@ public sealed class SimulatorTests
     {
         var board = Board($"B{units} N9");
         var simulator = new Simulator(board, 10, false);
-        var sent = simulator.ExecuteCommand(board.State, new(board.State.Buildings[1], BotV3.DecisionType.Move, [board.State.Buildings[0]]));
+        var sent = simulator.ExecuteCommand(
+            board.State, new(board.State.Buildings[1], BotV3.DecisionType.Move, [board.State.Buildings[0]]));
         var next = simulator.TraceState(sent, 0.5f);
         State[] states = [sent, next, simulator.TraceState(next, 0.5f)];
 
@@ -33,7 +34,8 @@ public sealed class SimulatorTests
     [InlineData("N1", 3, 5, PlayerType.Third, 3, 40)]
     public void ArrivalsCountFiveAStepInTheOrderOfTheGroups(string target, int ours, int theirs, PlayerType owner, int units, int limit)
     {
-        var board = Board($"B0 {target} O0", rate: 0, Group(Bot, ours, 0, 1, walked: 99), Group(PlayerType.Third, theirs, 2, 1, walked: 99));
+        var board = Board(
+            $"B0 {target} O0", rate: 0, Group(Bot, ours, 0, 1, walked: 99), Group(PlayerType.Third, theirs, 2, 1, walked: 99));
         var building = new Simulator(board, 10, false).TraceState(board.State, 0.5f).Buildings[1];
         Assert.Equal((owner, units, limit), (building.Owner, building.CurrentPopulation, building.SpawnLimit));
     }

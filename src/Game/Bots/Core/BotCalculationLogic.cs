@@ -41,7 +41,9 @@ public abstract class BotCalculationLogic(bool isDebugEnabled) : Component
         // A calculation bound for a worker gets no view at all: the flag may be set before it ends.
         var debugger = _isDebugEnabled ? _debugger : null;
         var calculation = CreateCalculation(snapshot, debugger);
-        return _isDebugEnabled ? Task.FromResult(Decide(calculation.ScoreCommands())) : Runtime.Workers.Run(calculation.ScoreCommands, Decide);
+        return _isDebugEnabled
+            ? Task.FromResult(Decide(calculation.ScoreCommands()))
+            : Runtime.Workers.Run(calculation.ScoreCommands, Decide);
 
         BotV3.Decision Decide(ScoredCommand[] scored)
         {

@@ -121,6 +121,6 @@ public sealed class BotV3(PlayerType owner = PlayerType.Second, Vector2? sending
         }
     }
 
-    /// <summary>A planner's answer: <paramref name="Objects"/> send to <paramref name="Subject"/>, in order. The default is to wait.</summary>
+    /// <summary>A planner's answer: <paramref name="Objects"/> send to <paramref name="Subject"/>, in order. By default, none.</summary>
     public readonly record struct Decision(Building? Subject, DecisionType Type, Building[]? Objects);
 }

@@ -9,7 +9,7 @@ public sealed class BuildingDebug : Component
     {
         var currentRate = model.CurrentPopulation >= model.SpawnLimit ? 0 : model.SpawnRate;
         Object.Position = model.Position;
-        GetInChildren<Label>().Text =
-            $"Owner: {model.Owner}\nAmount: {model.CurrentPopulation}\nLimit: {model.SpawnLimit}\nRate: {model.SpawnRate}\nCurrentRate: {currentRate}";
+        GetInChildren<Label>().Text = $"Owner: {model.Owner}\nAmount: {model.CurrentPopulation}\nLimit: {model.SpawnLimit}\n"
+            + $"Rate: {model.SpawnRate}\nCurrentRate: {currentRate}";
     }
 }

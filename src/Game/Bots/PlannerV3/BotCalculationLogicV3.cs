@@ -15,5 +15,6 @@ public sealed class BotCalculationLogicV3(bool isDebugEnabled = false) : BotCalc
 
     protected override BotDebugger? FindDebugger() => Object.Find<BotV3Debugger>();
 
-    protected override Calculation CreateCalculation(Snapshot snapshot, BotDebugger? debugger) => new CalculationV3(snapshot, Preset, debugger);
+    protected override Calculation CreateCalculation(Snapshot snapshot, BotDebugger? debugger) =>
+        new CalculationV3(snapshot, Preset, debugger);
 }

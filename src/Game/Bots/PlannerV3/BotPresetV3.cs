@@ -67,6 +67,6 @@ public sealed class BotPresetV3(
     /// <summary>No step of the planner reads it.</summary>
     public bool IsForbiddenUpgrade => _isForbiddenUpgrade;
 
-    /// <summary>The ranks that a command is drawn from: <paramref name="X"/> up to but not including <paramref name="Y"/>. 0 is the best.</summary>
+    /// <summary>The ranks to draw from: <paramref name="X"/> up to but not including <paramref name="Y"/>. 0 is the best.</summary>
     public readonly record struct RankWindow(int X, int Y);
 }

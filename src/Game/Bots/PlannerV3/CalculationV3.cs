@@ -6,9 +6,9 @@ using Tarnis.Extensions;
 
 namespace Tarnis.Bot.V3;
 
-/// <summary>Scores with a bonus for arriving early, doubles the score of a neutral target, and draws from a window of the ranking.</summary>
+/// <summary>Adds to a score for arriving early, doubles it for a neutral target, and draws from a window of the ranking.</summary>
 public sealed class CalculationV3(Snapshot snapshot, BotPresetV3 preset, BotDebugger? debugger = null)
-    : Calculation(snapshot, new Simulator(snapshot, preset.FightersInSegment, preset.IsConsiderGroupToGroupIntersection, debugger), debugger)
+    : Calculation(snapshot, new(snapshot, preset.FightersInSegment, preset.IsConsiderGroupToGroupIntersection, debugger), debugger)
 {
     private const float NeutralTargetFactor = 2;
 

@@ -8,7 +8,11 @@ namespace Tarnis.Bot.V3;
 public static class CommandsGenerator
 {
     public static List<Command> GeneratePossibleCommands(State state, PlayerType owner, BotPresetV3 preset) =>
-        [.. GenerateAttackCommands(state, owner, preset), .. GenerateDefenceCommands(state, owner, preset), .. GenerateWaitCommands(state, owner)];
+    [
+        .. GenerateAttackCommands(state, owner, preset),
+        .. GenerateDefenceCommands(state, owner, preset),
+        .. GenerateWaitCommands(state, owner),
+    ];
 
     public static List<Command> GenerateAttackCommands(State state, PlayerType owner, BotPresetV3 preset)
     {
@@ -18,7 +22,8 @@ public static class CommandsGenerator
             return [];
         }
 
-        var targets = playerBuildings == preset.AlivePlayerBuildingsLimit ? state.GetMyBuildings(PlayerType.Neutral) : state.GetNotMy(owner);
+        var sparesPlayer = playerBuildings == preset.AlivePlayerBuildingsLimit;
+        var targets = sparesPlayer ? state.GetMyBuildings(PlayerType.Neutral) : state.GetNotMy(owner);
         return Candidates.Sends(state.GetMyBuildings(owner), targets, preset.MaxBuildingsMove, BotV3.DecisionType.Move);
     }
 

@@ -5,7 +5,7 @@ namespace Tarnis.Bot.V4;
 
 /// <summary>Scores with a penalty for every step on the way to the target.</summary>
 public sealed class CalculationV4(Snapshot snapshot, BotPresetV4 preset, float advantagePercent, BotDebugger? debugger = null)
-    : Calculation(snapshot, new Simulator(snapshot, BotPresetV4.FightersInSegment, preset.IsConsiderGroupToGroupIntersection, debugger), debugger)
+    : Calculation(snapshot, new(snapshot, BotPresetV4.FightersInSegment, preset.IsConsiderGroupToGroupIntersection, debugger), debugger)
 {
     protected override float TraceDuration => preset.TraceDuration;
 

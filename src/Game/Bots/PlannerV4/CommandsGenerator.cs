@@ -4,7 +4,7 @@ using Game.Bots.Simulation;
 
 namespace Tarnis.Bot.V4;
 
-/// <summary>The V4 planner's candidates: attacks in superior numbers, defences, then waiting. Of equal scores the earlier is played.</summary>
+/// <summary>The V4 planner's candidates: attacks in superior numbers, defences, then waiting. The earlier of equals wins.</summary>
 public static class CommandsGenerator
 {
     public static List<Command> GeneratePossibleCommands(State state, PlayerType owner, BotPresetV4 preset, float advantagePercent) =>
@@ -23,7 +23,8 @@ public static class CommandsGenerator
             return [];
         }
 
-        var targets = preset.UseCapturedBuildingsLimit && preset.AlivePlayerBuildingsLimit >= playerBuildings ? neutrals : state.GetNotMy(owner);
+        var sparesPlayer = preset.UseCapturedBuildingsLimit && preset.AlivePlayerBuildingsLimit >= playerBuildings;
+        var targets = sparesPlayer ? neutrals : state.GetNotMy(owner);
         return Candidates.Sends(state.GetMyBuildings(owner), targets, preset.MaxBuildingsMove, BotV3.DecisionType.Move)
             .FindAll(attack => HasAdvantage(attack, advantagePercent));
     }

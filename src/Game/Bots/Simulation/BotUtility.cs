@@ -56,7 +56,8 @@ public static class BotUtility
         corners[3] = center - along - across;
     }
 
-    private static bool IsOverlapping(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b) => !HasSeparatingEdge(a, b) && !HasSeparatingEdge(b, a);
+    private static bool IsOverlapping(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b) =>
+        !HasSeparatingEdge(a, b) && !HasSeparatingEdge(b, a);
 
     private static bool HasSeparatingEdge(ReadOnlySpan<Vector2> polygon, ReadOnlySpan<Vector2> other)
     {

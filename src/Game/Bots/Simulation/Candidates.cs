@@ -3,10 +3,10 @@ using Tarnis.Extensions;
 
 namespace Game.Bots.Simulation;
 
-/// <summary>Enumerates commands for both planners. The order settles equal scores: fewer sources, then the target, then the sources.</summary>
+/// <summary>Lists commands for both planners. The order settles ties: fewer sources, then the target, then the sources.</summary>
 internal static class Candidates
 {
-    /// <summary>Every set of up to <paramref name="maxSources"/> of <paramref name="mine"/> to every target that is not in the set.</summary>
+    /// <summary>Every set of up to <paramref name="maxSources"/> of <paramref name="mine"/> to every target outside the set.</summary>
     public static List<Command> Sends(List<BuildingModel> mine, List<BuildingModel> targets, int maxSources, BotV3.DecisionType type)
     {
         List<Command> commands = [];

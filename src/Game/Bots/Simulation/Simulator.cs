@@ -9,7 +9,8 @@ namespace Game.Bots.Simulation;
 /// Plays the modelled battle forward in coarse steps; it knows nothing of towers. The operations on a <see cref="State"/> return a new
 /// one, and those on lists change the lists.
 /// </summary>
-public sealed class Simulator(Snapshot snapshot, int fightersInSegment, bool isConsiderGroupToGroupIntersection, BotDebugger? debugger = null)
+public sealed class Simulator(
+    Snapshot snapshot, int fightersInSegment, bool isConsiderGroupToGroupIntersection, BotDebugger? debugger = null)
 {
     private const float ArrivalsPerStep = 5;
 

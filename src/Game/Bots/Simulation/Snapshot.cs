@@ -14,12 +14,15 @@ public sealed record Snapshot(PlayerType Owner, State State, Building[] Building
 
     private const float MiddleOfLane = 0.5f;
 
-    public static Snapshot Take(PlayerType owner, Building[] buildings, double now) =>
-        new(owner, new State(ModelBuildings(buildings, now), ModelGroups(buildings, now), 0), buildings, TraceLanes(owner, buildings), TabulateCaptures(buildings));
+    public static Snapshot Take(PlayerType owner, Building[] buildings, double now)
+    {
+        var state = new State(ModelBuildings(buildings, now), ModelGroups(buildings, now), timestamp: 0);
+        return new Snapshot(owner, state, buildings, TraceLanes(owner, buildings), TabulateCaptures(buildings));
+    }
 
     public BotV3.Decision ConvertToDecision(Command command) => command.Type == BotV3.DecisionType.Wait
         ? default
-        : new BotV3.Decision(Buildings[command.Subject.Id], command.Type, Array.ConvertAll(command.Objects, source => Buildings[source.Id]));
+        : new(Buildings[command.Subject.Id], command.Type, Array.ConvertAll(command.Objects, source => Buildings[source.Id]));
 
     private static List<BuildingModel> ModelBuildings(Building[] buildings, double now)
     {
@@ -79,7 +82,7 @@ public sealed record Snapshot(PlayerType Owner, State State, Building[] Building
         var id = Array.IndexOf(buildings, b);
         if (id < 0)
         {
-            Log.Error($"Building not exist ({b.Object})");
+            Log.Error("Building not exist", b.Object);
         }
 
         return id;
