@@ -58,26 +58,21 @@ public sealed class PreferenceFile : IDisposable
         }
 
         var spare = TryRead(_sparePath, [], out _);
+        var aside = SetAside(isSpareGood: spare is not null);
         var outcome = spare is null ? "there is no good copy to use" : "the last good copy is used";
         if (entries is null)
         {
-            Log.Warning($"{_path} is unreadable and was set aside as {SetAside(_path)}; {outcome}. {problem}");
+            Log.Warning($"{_path} is unreadable and was set aside as {aside}; {outcome}. {problem}");
             entries = spare ?? [];
         }
         else
         {
             var keys = string.Join(", ", damagedKeys);
-            Log.Warning($"{_path} has unreadable entries and was set aside as {SetAside(_path)}; for {keys}, {outcome}.");
+            Log.Warning($"{_path} has unreadable entries and was set aside as {aside}; for {keys}, {outcome}.");
             foreach (var (key, entry) in (spare ?? []).IntersectBy(damagedKeys, pair => pair.Key))
             {
                 entries.TryAdd(key, entry);
             }
-        }
-
-        if (File.Exists(_sparePath))
-        {
-            // A rename needs no free space, so a good copy stands in the file's place even if the write below fails.
-            Move(_sparePath, spare is null ? NameForSettingAside() : _path);
         }
 
         if (entries.Count > 0)
@@ -165,18 +160,6 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    private static void Move(string from, string to)
-    {
-        try
-        {
-            File.Move(from, to);
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            throw new DataFolderException($"The save is damaged, and {from} cannot be moved: {exception.Message}", exception);
-        }
-    }
-
     private static void Replace(string path, KeyValuePair<string, Preference>[] entries)
     {
         var draft = path + ".tmp";
@@ -203,10 +186,30 @@ public sealed class PreferenceFile : IDisposable
         Array.ForEach(Directory.GetFiles(_directory, SetAsidePrefix + "*"), File.Delete);
     }
 
-    private string SetAside(string path)
+    private string SetAside(bool isSpareGood)
     {
         var target = NameForSettingAside();
-        Move(path, target);
+        try
+        {
+            if (isSpareGood)
+            {
+                // One step that needs no free space: were the file missing for a moment, a crash would look like a fresh start.
+                File.Replace(_sparePath, _path, target);
+            }
+            else
+            {
+                File.Move(_path, target);
+                if (File.Exists(_sparePath))
+                {
+                    File.Move(_sparePath, NameForSettingAside());
+                }
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new DataFolderException($"The save {_path} is damaged and cannot be set aside: {exception.Message}", exception);
+        }
+
         return Path.GetFileName(target);
     }
 
