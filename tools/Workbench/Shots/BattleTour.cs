@@ -15,10 +15,13 @@ internal static class BattleTour
         // The scenes are staged, so the bots sit them out.
         game.Find<BotInitializator>().Destroy();
         game.StartMatch();
-        game.Run(0.15);
+
+        // Any order, even a tap, sends the hint's hand away.
+        var home = game.Level.GetPlayerStartBuilding();
+        game.Tap(game.ScreenPointOf(home));
+        game.Run(0.6);
         album.Snap(game, "start");
 
-        var home = game.Level.GetPlayerStartBuilding();
         var tower = game.Level.CurrentStage.GetInChildren<Tower>().GetInParents<Building>();
         var rival = game.BuildingsOf(PlayerType.Second)[0];
         Building[] own = [home, .. game.BuildingsOf(PlayerType.Neutral).Where(other => other != tower).OrderBy(home.GetDistance).Take(2)];
@@ -43,9 +46,8 @@ internal static class BattleTour
 
         var ray = tower.GetInChildren<LineRenderer>();
         game.Run(5);
-        own[1].SetStartOwner(PlayerType.First);
-        own[1].Get<Population>().SetStartAmount(20);
-        game.Send([own[1]], tower);
+        rival.Get<Population>().SetStartAmount(20);
+        rival.SendTo(own[2]);
         game.RunUntil(() => ray is { Points.Count: 2, Width: > 0.29f }, "the tower to shoot");
         album.Snap(game, "tower");
     }
