@@ -10,7 +10,8 @@ public interface IObjectJob
 public sealed class ParallelJob<TJob> : IThreadPoolWorkItem
     where TJob : struct, IObjectJob
 {
-    private const int BatchSize = 1024;
+    /// <summary>Fewer objects than this are moved before a worker has woken and fetched them from this thread's cache.</summary>
+    private const int BatchSize = 4096;
 
     private TJob _job;
     private IReadOnlyList<SceneObject> _targets = [];

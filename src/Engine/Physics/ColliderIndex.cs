@@ -49,7 +49,6 @@ internal sealed class ColliderIndex
         }
 
         _isStale = false;
-        RemoveDead();
         if (Entries.Length <= _colliders.Count)
         {
             Entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)_colliders.Count + 1)];
@@ -70,7 +69,7 @@ internal sealed class ColliderIndex
 
     private int Measure()
     {
-        var count = 0;
+        var (count, hasDead) = (0, false);
         LargestRadius = 0;
         foreach (var collider in _colliders)
         {
@@ -81,6 +80,15 @@ internal sealed class ColliderIndex
                 Entries[count++] = new Entry { Collider = collider, Center = center, Radius = radius, GroupBit = 1u << collider.Group };
                 LargestRadius = Math.Max(LargestRadius, radius);
             }
+            else
+            {
+                hasDead |= !collider.IsAlive;
+            }
+        }
+
+        if (hasDead)
+        {
+            RemoveDead();
         }
 
         return count;

@@ -26,6 +26,9 @@ public sealed class Fighter(float radius, Func<DeathEffect> deathEffect, LayerMa
     private float _speed = 5;
     private int _flightNumber;
 
+    // The head of the queue is read twice a frame; a copy here spares a crowd that many cache misses.
+    private Vector3 _waypoint;
+
     public static event Action<Fighter>? FighterCreated;
 
     /// <summary>Raised for arrivals too, but not for the fighters that a destroyed level hands back to the pool.</summary>
@@ -60,6 +63,7 @@ public sealed class Fighter(float radius, Func<DeathEffect> deathEffect, LayerMa
             _path.Enqueue(node.GetPointByStep(step));
         }
 
+        _path.TryPeek(out _waypoint);
         Get<Collider>().Group = (int)owner;
         _skinSetter = Get<FighterSkinSetter>();
         _skinSetter.SetSkin(owner);
@@ -67,13 +71,14 @@ public sealed class Fighter(float radius, Func<DeathEffect> deathEffect, LayerMa
         FighterCreated?.Invoke(this);
     }
 
-    public Vector3 GetWaypoint() => _path.TryPeek(out var next) ? next : Object.Position;
+    public Vector3 GetWaypoint() => _path.Count > 0 ? _waypoint : Object.Position;
 
     public void CheckDestination()
     {
-        if (_path.TryPeek(out var next) && Vector3.Distance(Object.Position, next) <= Object.LocalScale.X * DISTANCE_TOLERANCE)
+        if (_path.Count > 0 && Vector3.Distance(Object.Position, _waypoint) <= Object.LocalScale.X * DISTANCE_TOLERANCE)
         {
             _path.Dequeue();
+            _path.TryPeek(out _waypoint);
         }
 
         if (_path.Count == 0 && !_isDied)
