@@ -17,7 +17,7 @@ public sealed class ResultJourneyTests
         using var game = HeadlessGame.AtMenu(new() { Preferences = save });
         Assert.False(game.IsShown("Upgrades") || game.IsShown("OpenStore"));
         var meta = game.Find<MetaController>();
-        var (reward, price, units) = (meta.GetReward(1), meta.GetStartPopulationCost(), meta.GetStartPopulation(PlayerType.First));
+        var (reward, price, units) = (meta.GetReward(1), meta.GetStartPopulationCost(), meta.GetNextStartPopulation(PlayerType.First));
         var reported = RecordRewards();
 
         game.StartMatch();
@@ -36,7 +36,7 @@ public sealed class ResultJourneyTests
         game.Press("Upgrades/StartUnits");
         Assert.Equal(("LEVEL 2", "LVL 2"), (game.TextOf("Menu/Top/Level"), game.TextOf("StartUnits/Level")));
         game.PressPlay();
-        Assert.Equal(units + 1, game.Level.GetPlayerStartBuilding().CurrentPopulation);
+        Assert.Equal(units, game.Level.GetPlayerStartBuilding().CurrentPopulation);
 
         game.Restart();
         game.ReachMenu();

@@ -5,7 +5,7 @@ using Tarnis.Bot.V3;
 
 namespace Workbench.Bench;
 
-/// <summary>The planners' figures, for a position larger than any stage: 20 buildings, half of them the bot's, and 10 groups in flight.</summary>
+/// <summary>The planners' figures, for more than any stage holds: 20 buildings, half of them the bot's, and 10 groups in flight.</summary>
 internal static class PlannerBench
 {
     private const int Buildings = 20;

@@ -49,7 +49,8 @@ public static class CampaignRun
             game.RunUntil(() => !game.IsShown("RateQuestion"), "the question for a rating to close");
         }
 
-        while (game.Runtime.Scenes.FindAll<UIUpgradeElement>().Where(card => card.IsAvailable).MinBy(card => card.GetCost()) is { } cheapest)
+        var cards = game.Runtime.Scenes.FindAll<UIUpgradeElement>().ToList();
+        while (cards.Where(card => card.IsAvailable).MinBy(card => card.GetCost()) is { } cheapest)
         {
             var level = cheapest.GetLevel();
             game.Press($"Upgrades/{cheapest.Object.Name}");

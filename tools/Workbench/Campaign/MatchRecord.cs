@@ -35,6 +35,7 @@ public sealed record MatchRecord(int Stage, MatchResult Result, double Seconds, 
         match.GameStopped -= OnStopped;
         return new MatchRecord(stage, result, Math.Round(clock.Now - start, 1), bots, sends.Count);
 
-        void OnStopped(GameplayController.StopType type) => result = type == GameplayController.StopType.Win ? MatchResult.Win : MatchResult.Lose;
+        void OnStopped(GameplayController.StopType type) =>
+            result = type == GameplayController.StopType.Win ? MatchResult.Win : MatchResult.Lose;
     }
 }

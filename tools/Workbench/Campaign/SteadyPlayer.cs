@@ -33,7 +33,7 @@ public sealed class SteadyPlayer(HeadlessGame game)
 
     private static bool IsFull(Building building) => building.Get<Population>().IsFull;
 
-    /// <summary>The units it takes: the defenders, those who will have grown by the arrival, and one, less those already on the way.</summary>
+    /// <summary>The defenders, those who will have grown by the arrival, and one more, less the fighters already on the way.</summary>
     private static float Price(Building source, Building target)
     {
         var growth = target.CurrentStateInfo;
