@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Tests;
 
@@ -10,12 +11,12 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    public GameProcess(VirtualDisplay? display, string dataDirectory, string[]? options = null, string renderer = "raster")
+    public GameProcess(
+        VirtualDisplay? display, string dataDirectory, string[]? options = null, string renderer = "raster", string? programDirectory = null)
     {
         _display = display;
         _dataDirectory = dataDirectory;
-        var output = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(output.Parent!.Parent!.FullName, "Desktop", output.Name, "Tarnis.dll");
+        var program = Path.Combine(programDirectory ?? BuildOutput.Of("Desktop"), "Tarnis.dll");
         _process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data", dataDirectory, .. options ?? []])
         {
             RedirectStandardError = true,
@@ -34,6 +35,11 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>The text of the save as it is on the disk now.</summary>
     public string Save => ReadDataFile("prefs.json");
+
+    /// <summary>What the save on the disk holds under a key, as text; null if nothing.</summary>
+    public string? Saved(string key) => Save == ""
+        ? null
+        : JsonNode.Parse(Save)!.AsObject().Select(section => section.Value![key]?.ToString()).FirstOrDefault(value => value is not null);
 
     public GameWindow WaitForWindow()
     {

@@ -19,10 +19,12 @@ public sealed class GameWindow(VirtualDisplay display, string id)
         display.Xdotool("mousedown", "1", "mouseup", "1");
     }
 
-    public void Press(Vector2 point)
+    public void Drag(Vector2 from, Vector2 to)
     {
-        MoveTo(point);
+        MoveTo(from);
         display.Xdotool("mousedown", "1");
+        MoveTo(to);
+        display.Xdotool("mouseup", "1");
     }
 
     public void MoveTo(Vector2 point)
@@ -30,13 +32,6 @@ public sealed class GameWindow(VirtualDisplay display, string id)
         var (x, y) = PixelOf(point);
         display.Xdotool("mousemove", $"{x}", $"{y}");
     }
-
-    public void Release() => display.Xdotool("mouseup", "1");
-
-    /// <summary>Strikes a key by its X name, such as "Escape" or "ctrl+v".</summary>
-    public void Strike(string key) => display.Xdotool("windowfocus", "--sync", id, "key", key);
-
-    public void Type(string text) => display.Xdotool("windowfocus", "--sync", id, "type", text);
 
     public void Resize(int width, int height) =>
         display.Xdotool("windowmove", id, "0", "0", "windowsize", "--sync", id, $"{width}", $"{height}");

@@ -1,4 +1,5 @@
-using Workbench;
+using System.Runtime.CompilerServices;
+using Scenes.Theme;
 
 namespace Tests;
 
@@ -11,47 +12,49 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _data.Dispose();
 
     [WindowFact]
-    public void TheGameDrawsAtAnySizePausesWhileMinimisedAndEndsWithItsWindow()
+    public void APlayerWinsTheFirstStageClosesTheWindowAndFindsTheProgressAtTheNextStart()
     {
+        // Upgrades beyond any bot, so that the match is won however slowly this machine moves the mouse.
+        File.WriteAllText(_data.PathOf("prefs.json"), """{"ints": {"player-start-population": 40, "player-spawn-level": 200}}""");
+        var places = new Rehearsal();
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, _data.Path);
-        var window = game.WaitForWindow();
-        Eventually.Holds(() => window.IsPaintedAt(Corner));
-
-        window.Resize(900, 600);
-        Eventually.Holds(() => window.IsPaintedAt(Corner) && !window.IsPaintedAt(Corner with { X = -4 }));
-        Assert.DoesNotContain("Paused", game.Log);
-        Assert.DoesNotContain("Resumed", game.Log);
-
-        window.Minimise();
-        Eventually.Holds(() => game.Log.Contains("Paused"));
-        window.Restore();
-        Eventually.Holds(() => game.Log.Contains("Resumed"));
-
-        window.Close();
-        Assert.Equal((0, ""), game.WaitForExit());
-        Assert.DoesNotContain(" Error ", game.Log);
-    }
-
-    [WindowFact]
-    public void AnInstantClickInAResizedWindowIsTakenAndSaved()
-    {
-        var accept = WhereConsentIsAccepted();
-        using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, _data.Path);
-        var window = game.WaitForWindow();
-        window.Resize(900, 600);
-
-        // Clicks before the button is up land on the splash and the loader, which ignore them.
-        Eventually.Holds(() =>
+        string? closedAt;
+        using (var game = new GameProcess(display, _data.Path))
         {
-            window.Click(accept);
-            return game.Save.Contains("\"privacy_accepted\": 1");
-        });
+            var window = game.WaitForWindow();
+            Eventually.Holds(() => window.IsPaintedAt(Corner));
+            window.Resize(900, 600);
+            Eventually.Holds(() => window.IsPaintedAt(Corner) && !window.IsPaintedAt(Corner with { X = -4 }));
 
-        window.Close();
-        Assert.Equal((0, ""), game.WaitForExit());
-        Assert.DoesNotContain(" Error ", game.Log);
+            ClickUntil(window, places.Accept, () => game.Saved("privacy_accepted") == "1");
+            ClickUntil(window, places.Play, () => game.Saved("absolute-try-num") == "2");
+            MinimiseAndRestore(game, window);
+
+            var drags = 0;
+            Eventually.Holds(() =>
+            {
+                window.Drag(places.Home, places.Targets[drags++ % places.Targets.Length]);
+                return game.Saved("absolute-level-num") == "2";
+            });
+            ClickUntil(window, places.Claim, () => game.Saved("Currency_Soft") == $"{places.Reward}");
+
+            window.Close();
+            AssertEndsCleanly(game);
+            closedAt = game.Saved("last-launch");
+        }
+
+        using (var game = new GameProcess(display, _data.Path))
+        {
+            var window = game.WaitForWindow();
+            window.MoveTo(Corner);
+            Eventually.Holds(() => window.ColorAt(places.StoreFace) == Colors.Lagoon);
+            ClickUntil(window, places.Play, () => game.Saved("absolute-try-num") == "3");
+
+            game.Send(Signal.Terminate);
+            AssertEndsCleanly(game);
+            Assert.True(long.Parse(game.Saved("last-launch")!) > long.Parse(closedAt!));
+            Assert.Equal(("1", $"{places.Reward}"), (game.Saved("current_stage"), game.Saved("Currency_Soft")));
+        }
     }
 
     [WindowFact]
@@ -83,12 +86,31 @@ public sealed class WindowTests : IDisposable
         AssertRefused("cannot be written to", new GameProcess(null, _data.PathOf("damaged.json/folder")));
     }
 
-    private static Vector2 WhereConsentIsAccepted()
+    /// <summary>Clicks that come before the button, or after it has gone, land where nothing heeds them.</summary>
+    private static void ClickUntil(GameWindow window, Vector2 point, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {
-        using var rehearsal = new HeadlessGame();
-        rehearsal.RunUntil(() => rehearsal.CanPress("Consent/Accept"), "the consent view");
-        rehearsal.Run(seconds: 1);
-        return HeadlessGame.MiddleOf(rehearsal.Objects("Consent/Accept").Single());
+        Eventually.Holds(ClickedAndDone, what);
+
+        bool ClickedAndDone()
+        {
+            window.Click(point);
+            return done();
+        }
+    }
+
+    private static void MinimiseAndRestore(GameProcess game, GameWindow window)
+    {
+        Assert.DoesNotMatch("Paused|Resumed", game.Log);
+        window.Minimise();
+        Eventually.Holds(() => game.Log.Contains("Paused"));
+        window.Restore();
+        Eventually.Holds(() => game.Log.Contains("Resumed"));
+    }
+
+    private static void AssertEndsCleanly(GameProcess game)
+    {
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.DoesNotContain(" Error ", game.Log);
     }
 
     private static void AssertRefused(string reason, GameProcess game)

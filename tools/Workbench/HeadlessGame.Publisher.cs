@@ -10,6 +10,9 @@ public sealed partial class HeadlessGame
 
     public bool IsVideoShown => IsShown("RewardedVideo");
 
+    /// <summary>An ad or a dialog of the publisher's is up.</summary>
+    public bool IsCardShown => IsShown(Cards);
+
     public void AcceptConsent()
     {
         Press("Consent/Accept");

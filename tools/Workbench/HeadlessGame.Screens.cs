@@ -11,6 +11,8 @@ public sealed partial class HeadlessGame
 
     public float Coins => Find<CurrencyManager>().GetCurrency("Soft")!.Amount;
 
+    public Currency[] Currencies => [Find<CurrencyManager>().GetCurrency("Soft")!, Find<CurrencyManager>().GetCurrency("Rating")!];
+
     /// <summary>Waits until the graph is at that node and its views have come in.</summary>
     public void WaitForScreen(string node)
     {

@@ -35,6 +35,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>The length of all frames so far, through every launch. Time away is not in it.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>Launches the game and waits for its menu.</summary>
     public static HeadlessGame AtMenu(HeadlessOptions? options = null)
     {
@@ -72,6 +75,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Step()
     {
         Runtime.Step(1.0 / _options.FrameRate);
+        SecondsPlayed += 1.0 / _options.FrameRate;
         if (!_options.ExpectsErrors && Interlocked.Exchange(ref _firstError, null) is { } error)
         {
             throw new InvalidOperationException($"The game logged an error: {error}");
@@ -96,6 +100,14 @@ public sealed partial class HeadlessGame : IDisposable
                 throw new TimeoutException($"Waited {seconds} s for {what}.");
             }
         }
+    }
+
+    /// <summary>Goes to the background and comes back. As on a desktop, the next frame is as long as the time away.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Runtime.Step(away.TotalSeconds);
     }
 
     /// <summary>Quits, and launches again on the same save after some time away.</summary>

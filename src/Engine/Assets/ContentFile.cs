@@ -36,13 +36,22 @@ public readonly record struct ContentFile(string Path)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text ?? File.ReadAllText(Path), Options)
+            return JsonSerializer.Deserialize<T>(text ?? ReadText(), Options)
                 ?? throw Error("", "holds only null; write its fields.");
         }
         catch (JsonException exception)
         {
             var problem = exception.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
             throw Error(exception.Path?.TrimStart('$', '.') ?? "", $"{problem} Correct the file near line {exception.LineNumber + 1}.");
+        }
+    }
+
+    /// <exception cref="ContentException">The file is missing or cannot be read.</exception>
+    public string ReadText()
+    {
+        try
+        {
+            return File.ReadAllText(Path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

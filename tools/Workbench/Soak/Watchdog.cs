@@ -1,0 +1,102 @@
+using Tarnis.Currency;
+
+namespace Workbench.Soak;
+
+/// <summary>Watches one launch for what must never happen, however it is played. Logged errors are the headless game's to catch.</summary>
+public sealed class Watchdog
+{
+    private const double SuspiciousSeconds = 150;
+    private const double StuckSeconds = 600;
+
+    /// <summary>A screen that is opened for the first time raises a count once and for good; only a leak does so this often.</summary>
+    private const int MostLastingRises = 5;
+
+    private readonly HeadlessGame _game;
+    private readonly Tally _tally;
+    private readonly Currency[] _currencies;
+    private readonly ScreenGraph _graph;
+    private readonly Dictionary<string, Stack<int>> _floors = [];
+    private ScreenNode? _screen;
+    private double _screenSince;
+    private int _fewestTweens = int.MaxValue;
+    private bool _isCensusDue;
+
+    public Watchdog(HeadlessGame game, Tally tally)
+    {
+        (_game, _tally, _graph, _screenSince) = (game, tally, game.Find<ScreenGraph>(), game.SecondsPlayed);
+        _currencies = game.Currencies;
+        game.Match.GameStarted += () => _isCensusDue = true;
+    }
+
+    /// <summary>The game has been on one screen for longer than it takes to find the way on.</summary>
+    public bool IsSuspicious => _game.SecondsPlayed - _screenSince > SuspiciousSeconds;
+
+    private bool IsClockStoppedUnasked =>
+        _game.Runtime.Clock.Delta != _game.Runtime.Clock.RealDelta && !_game.IsCardShown && !_game.IsShown("QuitPanel");
+
+    /// <exception cref="InvalidOperationException">Says what is wrong.</exception>
+    public void Check()
+    {
+        foreach (var currency in _currencies)
+        {
+            Require(currency.Amount >= 0 && float.IsInteger(currency.Amount), $"The balance of '{currency.Type}' is {currency}.");
+        }
+
+        CheckClock();
+        CheckWayOn();
+
+        // Tweens come and go by the dozen; those that pile up show in the quietest moment from one match to the next.
+        _fewestTweens = Math.Min(_fewestTweens, _game.Runtime.Tweens.Count);
+        if (_isCensusDue)
+        {
+            var census = Census.Take(_game);
+            CheckGrowth("objects", census.Objects);
+            CheckGrowth("handlers", census.Handlers);
+            CheckGrowth("tweens", _fewestTweens);
+            (_isCensusDue, _fewestTweens) = (false, int.MaxValue);
+        }
+    }
+
+    private static void Require(bool condition, string fault)
+    {
+        if (!condition)
+        {
+            throw new InvalidOperationException(fault);
+        }
+    }
+
+    private void CheckClock()
+    {
+        // The message that starts the clock again takes a frame or two to arrive.
+        for (var frames = 0; IsClockStoppedUnasked; frames++)
+        {
+            Require(frames < 10, "The clock stands still, with no ad or quit prompt up.");
+            _game.Step();
+        }
+    }
+
+    private void CheckWayOn()
+    {
+        if (_graph.ActiveNode != _screen)
+        {
+            (_screen, _screenSince) = (_graph.ActiveNode, _game.SecondsPlayed);
+        }
+
+        Require(_game.SecondsPlayed - _screenSince < StuckSeconds, $"There is no way on from the screen '{_screen?.Name}'.");
+    }
+
+    /// <summary>Keeps the values that the count has risen to and never fallen below since.</summary>
+    private void CheckGrowth(string name, int count)
+    {
+        _floors.TryAdd(name, []);
+        var floors = _floors[name];
+        while (floors.TryPeek(out var floor) && floor >= count)
+        {
+            floors.Pop();
+        }
+
+        floors.Push(count);
+        _tally.KeepHighest($"most_{name}", count);
+        Require(floors.Count - 1 <= MostLastingRises, $"The {name} grow from match to match: {string.Join(", ", floors.Reverse())}.");
+    }
+}
