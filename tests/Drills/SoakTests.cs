@@ -1,4 +1,5 @@
 using Game.Battle.Entities;
+using Game.Battle.Events;
 using Publisher;
 using Workbench;
 using Workbench.Soak;
@@ -39,12 +40,14 @@ public sealed class SoakTests
         {
             for (var match = 0; match < 10; match++)
             {
-                game.SkipToDefeat();
                 watchdog.Check();
                 plant();
                 game.Step();
                 watchdog.Check();
-                game.LeaveResult();
+                game.PressPlay();
+                game.Run(3);
+                watchdog.Check();
+                game.Raise(GameEvents.Break);
             }
         });
         Assert.Contains(fault, found.Message);

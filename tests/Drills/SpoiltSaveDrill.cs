@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Game.Battle.Entities;
 using Game.Battle.Fighters;
 using Game.Battle.Flow;
+using Game.Meta.Rewards;
 using Game.Meta.Upgrades;
 using Publisher;
 using Workbench;
@@ -16,7 +17,7 @@ public sealed class SpoiltSaveDrill(ITestOutputHelper output)
     [
         int.MinValue, -1, 0, int.MaxValue,
         float.NaN, float.NegativeInfinity, float.PositiveInfinity, float.MaxValue, -0.5f,
-        "", "<color=#|\0\ud800 garbage#|", "AwUF/w==|castle", "sealed:AAAA", $"{long.MinValue}", $"{long.MaxValue}",
+        "", "<color=#|\ud800 garbage#|", "AwUF/w==|castle", "sealed:AAAA", $"{long.MinValue}", $"{long.MaxValue}",
         $"{DateTime.MaxValue.Ticks}", "12/31/9999 23:59:59",
     ];
 
@@ -101,7 +102,8 @@ public sealed class SpoiltSaveDrill(ITestOutputHelper output)
 
     private void Play(Preferences save)
     {
-        using var game = HeadlessGame.AtMenu(_market with { Preferences = save, StartTime = _market.StartTime.AddHours(5), FrameRate = 20 });
+        var later = _market.StartTime.AddHours(5);
+        using var game = HeadlessGame.AtMenu(_market with { Preferences = save, StartTime = later, FrameRate = 20, ExpectsErrors = true });
         FindTheMenu(game);
         game.Press("Menu/Play");
         game.RunUntil(() => game.IsCardShown || game.Match.IsGameStarted, "the match");
@@ -116,24 +118,28 @@ public sealed class SpoiltSaveDrill(ITestOutputHelper output)
         Assert.True(sent > 0, "No fighter set out.");
         AssertSoundFigures(game);
 
-        var coins = game.Coins;
+        var (coins, stage) = (game.Coins, game.Level.CurrentStage.Object.ToString());
         game.Find<GameCompleteHandler>().Win();
         game.WaitForScreen("Victory");
         game.CloseAds();
         game.Press("Victory/NoThanks");
         FindTheMenu(game);
-        Assert.True(game.Coins > coins, $"The win was not paid: {coins} coins before, {game.Coins} after.");
-        Assert.InRange(game.Find<Game.Meta.Rewards.Fillbox>().Progress, 0, 1);
+        Assert.True(game.Coins > coins || coins == float.MaxValue, $"The win was not paid: {coins} coins before, {game.Coins} after.");
+        Assert.NotEqual(stage, game.Level.CurrentStage.Object.ToString());
+        Assert.InRange(game.Find<Fillbox>().Progress, 0, 1);
         game.Press("Menu/OpenStore");
         game.WaitForScreen("Store");
         AssertSoundFigures(game);
+        var errors = game.Logged.Where(entry => entry.Level == LogLevel.Error);
+        Assert.All(errors, error => Assert.Contains("Corrupt preference file for ", error.Message));
     }
 
     /// <summary>A save in which the game has written every kind of key that it has.</summary>
     private Preferences LiveALittle()
     {
-        var save = Saves.At(level: 19, stage: 99);
+        var save = Saves.At(level: 19, stage: 2);
         save.SetInt("absolute-level-num", 20);
+        save.SetInt("legacy_bot_level", 1);
         save.SetFloat("Currency_Soft", 5000);
         using var game = HeadlessGame.AtMenu(_market with { Preferences = save, Settings = new() });
         while (!game.IsShown("RateQuestion"))

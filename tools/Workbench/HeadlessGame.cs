@@ -3,6 +3,7 @@ using Publisher;
 using Rendering;
 using Scenes;
 using Scenes.Content;
+using SkiaSharp;
 
 namespace Workbench;
 
@@ -120,6 +121,13 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>The first component of that type, on an active object if there is one.</summary>
     public T Find<T>() => Runtime.Scenes.FindAll<T>().Concat(Runtime.Scenes.FindAll<T>(includeInactive: true)).First();
+
+    /// <summary>Paints the frame on a canvas that keeps nothing, for whatever that may throw.</summary>
+    public void Paint()
+    {
+        using var canvas = new SKNoDrawCanvas((int)Viewport.Width, (int)Viewport.Height);
+        (_painter ??= new SkiaPainter()).Paint(Runtime, canvas, SKRect.Create(Viewport.Width, Viewport.Height));
+    }
 
     public void SavePng(string path, float zoom = 1) => (_painter ??= new SkiaPainter()).SavePng(Runtime, path, zoom);
 

@@ -18,8 +18,6 @@ public sealed class KeyStore(string? directory = null)
     private readonly string? _path = directory is null ? null : Path.Combine(directory, "keystore.key");
     private byte[]? _key;
 
-    public static bool IsProtected(string text) => text.StartsWith(Mark, StringComparison.Ordinal);
-
     public string Protect(string text)
     {
         var plain = Encoding.UTF8.GetBytes(text);
@@ -34,8 +32,8 @@ public sealed class KeyStore(string? directory = null)
     public string? Unprotect(string text)
     {
         var box = new byte[text.Length].AsSpan();
-        if (!IsProtected(text) || !Convert.TryFromBase64String(text[Mark.Length..], box, out var length) || length < HeaderSize
-            || (_key ??= ReadKey()) is not { } key)
+        if (!text.StartsWith(Mark, StringComparison.Ordinal) || !Convert.TryFromBase64String(text[Mark.Length..], box, out var length)
+            || length < HeaderSize || (_key ??= ReadKey()) is not { } key)
         {
             return null;
         }

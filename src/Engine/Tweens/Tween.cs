@@ -27,6 +27,8 @@ public abstract class Tween
 
     internal bool IsListed { get; set; }
 
+    internal object? Owner => _tag ?? _target;
+
     internal bool IsOrphaned => IsGone(_target) || IsGone(_tag);
 
     internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : _delay + Duration * _loops;

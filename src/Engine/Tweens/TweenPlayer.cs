@@ -7,6 +7,9 @@ public sealed class TweenPlayer
 
     public int Count => _tweens.Count;
 
+    /// <summary>For each tween its tag, or failing that what it changes.</summary>
+    public IEnumerable<object?> Owners => _tweens.Select(tween => tween.Owner);
+
     public Sequence Sequence() => Play(new Sequence());
 
     /// <summary>Hands <paramref name="set"/> a number that runs from one value to another.</summary>

@@ -114,8 +114,13 @@ public sealed class Currency(
 
     private void Change(float amount) => Set(_currentAmount + amount);
 
-    private float LoadAmount() =>
-        _isEnablePrefsStore ? Runtime.Current.Preferences.GetFloat(PREFIX + _type, _defaultAmount) : _defaultAmount;
+    private float LoadAmount()
+    {
+        var amount = _isEnablePrefsStore ? Runtime.Current.Preferences.GetFloat(PREFIX + _type, _defaultAmount) : _defaultAmount;
+
+        // NaN and the infinities would swallow every later change.
+        return float.IsFinite(amount) ? amount : _defaultAmount;
+    }
 
     private void SaveAmount(float amount)
     {

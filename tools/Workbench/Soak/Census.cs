@@ -5,7 +5,7 @@ using Game;
 namespace Workbench.Soak;
 
 /// <summary>What is alive, but for what the standing level and the pool's items account for: those differ from match to match by right.</summary>
-internal readonly record struct Census(int Objects, int Handlers)
+internal readonly record struct Census(int Objects, int Tweens, int Handlers)
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -28,7 +28,8 @@ internal readonly record struct Census(int Objects, int Handlers)
             .SelectMany(value => value is IDictionary table ? table.Values.Cast<object?>() : [value])
             .OfType<Delegate>()
             .Sum(chain => CountHandlers(chain.GetInvocationList(), passing));
-        return new Census(lasting.Length, handlers);
+        var tweens = runtime.Tweens.Owners.Count(owner => !passing.Contains(((owner as Component)?.Object ?? owner as SceneObject)!));
+        return new Census(lasting.Length, tweens, handlers);
     }
 
     /// <summary>A passing object may listen once; if it listens twice, or after its end, that counts.</summary>

@@ -8,6 +8,9 @@ public sealed class SoakRun
     /// <summary>Long enough for the watchdog to see a leak build up.</summary>
     private const double MeanLaunchSeconds = 900;
 
+    /// <summary>Painting every frame would take far longer than playing it.</summary>
+    private const int ActsPerPainting = 20;
+
     private readonly HeadlessGame _game;
     private readonly Random _random;
     private readonly Tally _tally = new();
@@ -58,6 +61,10 @@ public sealed class SoakRun
         {
             monkey.Act(mayQuit: !watchdog.IsSuspicious);
             watchdog.Check();
+            if (_random.Next(ActsPerPainting) == 0)
+            {
+                _game.Paint();
+            }
         }
     }
 

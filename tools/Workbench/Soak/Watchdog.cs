@@ -1,3 +1,4 @@
+using Game.Battle.Flow;
 using Tarnis.Currency;
 
 namespace Workbench.Soak;
@@ -8,6 +9,9 @@ public sealed class Watchdog
     private const double SuspiciousSeconds = 150;
     private const double StuckSeconds = 600;
 
+    /// <summary>From a match's start until the camera and the fades have come to rest.</summary>
+    private const double SettleSeconds = 2;
+
     /// <summary>A screen that is opened for the first time raises a count once and for good; only a leak does so this often.</summary>
     private const int MostLastingRises = 5;
 
@@ -15,17 +19,18 @@ public sealed class Watchdog
     private readonly Tally _tally;
     private readonly Currency[] _currencies;
     private readonly ScreenGraph _graph;
+    private readonly GameplayController _match;
     private readonly Dictionary<string, Stack<int>> _floors = [];
     private ScreenNode? _screen;
     private double _screenSince;
-    private int _fewestTweens = int.MaxValue;
-    private bool _isCensusDue;
+    private double? _censusTime;
 
     public Watchdog(HeadlessGame game, Tally tally)
     {
         (_game, _tally, _graph, _screenSince) = (game, tally, game.Find<ScreenGraph>(), game.SecondsPlayed);
-        _currencies = game.Currencies;
-        game.Match.GameStarted += () => _isCensusDue = true;
+        (_currencies, _match) = (game.Currencies, game.Match);
+        _match.GameStarted += () => _censusTime = game.Runtime.Clock.Now + SettleSeconds;
+        _match.GameStopped += _ => _censusTime = null;
     }
 
     /// <summary>The game has been on one screen for longer than it takes to find the way on.</summary>
@@ -44,16 +49,13 @@ public sealed class Watchdog
 
         CheckClock();
         CheckWayOn();
-
-        // Tweens come and go by the dozen; those that pile up show in the quietest moment from one match to the next.
-        _fewestTweens = Math.Min(_fewestTweens, _game.Runtime.Tweens.Count);
-        if (_isCensusDue)
+        if (_game.Runtime.Clock.Now >= _censusTime)
         {
+            _censusTime = null;
             var census = Census.Take(_game);
             CheckGrowth("objects", census.Objects);
             CheckGrowth("handlers", census.Handlers);
-            CheckGrowth("tweens", _fewestTweens);
-            (_isCensusDue, _fewestTweens) = (false, int.MaxValue);
+            CheckGrowth("tweens", census.Tweens);
         }
     }
 
@@ -82,6 +84,7 @@ public sealed class Watchdog
             (_screen, _screenSince) = (_graph.ActiveNode, _game.SecondsPlayed);
         }
 
+        Require(!_match.IsGameStarted || _screen?.Name is "Match" or "Leaving", $"A match runs behind the screen '{_screen?.Name}'.");
         Require(_game.SecondsPlayed - _screenSince < StuckSeconds, $"There is no way on from the screen '{_screen?.Name}'.");
     }
 

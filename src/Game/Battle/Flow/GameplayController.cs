@@ -84,7 +84,7 @@ public sealed partial class GameplayController(AudioBus bus, bool isTutorial = f
 
     private LevelInfo CurrentLevel => _levelController.CurrentLevel ?? throw new InvalidOperationException("No level stands yet.");
 
-    protected override void OnCreate() => _absoluteLevelNum = Preferences.GetInt(AbsoluteLevelNumKey, 1);
+    protected override void OnCreate() => _absoluteLevelNum = StoredLevel.Read(AbsoluteLevelNumKey);
 
     protected override void OnStart()
     {
@@ -182,7 +182,8 @@ public sealed partial class GameplayController(AudioBus bus, bool isTutorial = f
 
     private void AdvanceStage()
     {
-        CurrentStage++;
+        // From the stage that was played, which for a saved index outside the level was the nearest one.
+        CurrentStage = Math.Clamp(CurrentStage, 0, CurrentLevel.Stages.Length - 1) + 1;
         AbsoluteLevelNum++;
         LocalLevelNum++;
         if (CurrentStage < CurrentLevel.Stages.Length)

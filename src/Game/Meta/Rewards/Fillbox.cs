@@ -22,7 +22,8 @@ public sealed class Fillbox(RewardRule rewardRule, int fillTimesToComplete = 5) 
 
     public float Progress
     {
-        get => Preferences.GetFloat(FILLBOX_PREFS);
+        // No step would move a stored NaN or a huge number, and the box would never fill again.
+        get => Preferences.GetFloat(FILLBOX_PREFS) is var stored and > 0 ? Math.Min(stored, 1) : 0;
         set
         {
             if (!value.IsAlmost(Progress))

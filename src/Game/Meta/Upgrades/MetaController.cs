@@ -107,9 +107,9 @@ public sealed class MetaController(MetaConfig metaConfig, float loseMultiplier =
 
     protected override void OnCreate()
     {
-        _playerStartPopulation = Preferences.GetInt(StartPopulationKey, 1);
-        _playerSpawnLevel = Preferences.GetInt(SpawnLevelKey, 1);
-        _playerOfflineLevel = Preferences.GetInt(OfflineLevelKey, 1);
+        _playerStartPopulation = StoredLevel.Read(StartPopulationKey);
+        _playerSpawnLevel = StoredLevel.Read(SpawnLevelKey);
+        _playerOfflineLevel = StoredLevel.Read(OfflineLevelKey);
     }
 
     protected override void OnStart() => _soft = _currencyManager.GetCurrency("Soft")!;

@@ -93,7 +93,7 @@ public sealed partial class AntiAddictionSystem(
     private bool RestoreNumber()
     {
         var stored = Preferences.GetString(IdKey);
-        if (!KeyStore.IsProtected(stored))
+        if (IDCardValidation.CheckIDCard(stored))
         {
             sCode = stored;
             StoreNumber(stored);
@@ -108,7 +108,7 @@ public sealed partial class AntiAddictionSystem(
 
         // The mark goes too, or it would vouch for whatever number is submitted next.
         Preferences.SetInt(VerifiedKey, 0);
-        Log.Warning("The stored ID number can no longer be decrypted, so the player counts as not verified");
+        Log.Warning("The stored ID number is damaged or can no longer be decrypted, so the player counts as not verified");
         return false;
     }
 
