@@ -4,8 +4,8 @@ using Game;
 
 namespace Workbench.Soak;
 
-/// <summary>What is alive, but for what the standing level and the pool's items account for: those differ from match to match by right.</summary>
-internal readonly record struct Census(int Objects, int Tweens, int Handlers)
+/// <summary>What is alive, by kind. What the standing level and the pool own is left out: it differs from match to match by right.</summary>
+internal sealed record Census(string[] Objects, string[] Tweens, string[] Handlers)
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -16,6 +16,8 @@ internal readonly record struct Census(int Objects, int Tweens, int Handlers)
             .Select(found => found.DeclaringType!.GetField(found.Name, Declared | BindingFlags.Static)!),
     ];
 
+    public Dictionary<string, int> Counts => new(Objects.Concat(Tweens).Concat(Handlers).CountBy(kind => kind));
+
     public static Census Take(HeadlessGame game)
     {
         var runtime = game.Runtime;
@@ -23,27 +25,27 @@ internal readonly record struct Census(int Objects, int Tweens, int Handlers)
             [.. game.Level.Object.Descend(includeInactive: true), .. game.Find<ObjectPool>().Object.Descend(includeInactive: true)];
         SceneObject[] lasting = [.. runtime.Scenes.Objects(includeInactive: true).Except(passing)];
         object[] holders = [.. lasting.SelectMany(each => each.Components), .. game.Currencies, runtime.Audio];
-        var handlers = holders.SelectMany(ValuesIn)
-            .Concat(StaticEvents.Select(field => field.GetValue(null)))
-            .SelectMany(value => value is IDictionary table ? table.Values.Cast<object?>() : [value])
-            .OfType<Delegate>()
-            .Sum(chain => CountHandlers(chain.GetInvocationList(), passing));
-        var tweens = runtime.Tweens.Owners.Count(owner => !passing.Contains(((owner as Component)?.Object ?? owner as SceneObject)!));
-        return new Census(lasting.Length, tweens, handlers);
-    }
+        var fields = holders.SelectMany(holder => FieldsOf(holder.GetType()).Select(field => (field, value: field.GetValue(holder))))
+            .Concat(StaticEvents.Select(field => (field, value: field.GetValue(null))));
 
-    /// <summary>A passing object may listen once; if it listens twice, or after its end, that counts.</summary>
-    private static int CountHandlers(Delegate[] chain, HashSet<SceneObject> passing) =>
-        chain.Length - chain.Distinct().Count(handler => handler.Target is Component owner && passing.Contains(owner.Object));
+        return new Census(
+            [.. lasting.Select(each => $"objects named '{each.Name}'")],
+            [.. runtime.Tweens.Owners.Where(owner => !IsPassing(owner)).Select(owner => $"tweens of {owner?.GetType().Name ?? "nobody"}")],
+            [.. fields.SelectMany(held => Enumerable.Repeat(held.field, CountHandlers(held.value))).Select(NameOf)]);
 
-    private static IEnumerable<object?> ValuesIn(object holder)
-    {
-        for (var type = holder.GetType(); type is not null; type = type.BaseType)
+        bool IsPassing(object? owner) => ((owner as Component)?.Object ?? owner as SceneObject) is { } place && passing.Contains(place);
+
+        // A passing object may listen once; if it listens twice, or after its end, that counts.
+        int CountHandlers(object? value) => value switch
         {
-            foreach (var field in type.GetFields(Declared | BindingFlags.Instance))
-            {
-                yield return field.GetValue(holder);
-            }
-        }
+            Delegate chain when chain.GetInvocationList() is var all => all.Length - all.Distinct().Count(each => IsPassing(each.Target)),
+            IDictionary table => table.Values.OfType<Delegate>().Sum(CountHandlers),
+            _ => 0,
+        };
     }
+
+    private static string NameOf(FieldInfo field) => $"handlers of {field.DeclaringType!.Name}.{field.Name}";
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(Declared | BindingFlags.Instance).Concat(FieldsOf(type.BaseType));
 }

@@ -20,6 +20,8 @@ public sealed class Watchdog
     private readonly Currency[] _currencies;
     private readonly ScreenGraph _graph;
     private readonly GameplayController _match;
+
+    /// <summary>For each kind of thing, the counts that it has risen to and never fallen below since.</summary>
     private readonly Dictionary<string, Stack<int>> _floors = [];
     private ScreenNode? _screen;
     private double _screenSince;
@@ -52,10 +54,7 @@ public sealed class Watchdog
         if (_game.Runtime.Clock.Now >= _censusTime)
         {
             _censusTime = null;
-            var census = Census.Take(_game);
-            CheckGrowth("objects", census.Objects);
-            CheckGrowth("handlers", census.Handlers);
-            CheckGrowth("tweens", census.Tweens);
+            CheckGrowth(Census.Take(_game));
         }
     }
 
@@ -88,18 +87,23 @@ public sealed class Watchdog
         Require(_game.SecondsPlayed - _screenSince < StuckSeconds, $"There is no way on from the screen '{_screen?.Name}'.");
     }
 
-    /// <summary>Keeps the values that the count has risen to and never fallen below since.</summary>
-    private void CheckGrowth(string name, int count)
+    private void CheckGrowth(Census census)
     {
-        _floors.TryAdd(name, []);
-        var floors = _floors[name];
-        while (floors.TryPeek(out var floor) && floor >= count)
+        _tally.KeepHighest("most_objects", census.Objects.Length);
+        _tally.KeepHighest("most_tweens", census.Tweens.Length);
+        _tally.KeepHighest("most_handlers", census.Handlers.Length);
+        var counts = census.Counts;
+        foreach (var kind in counts.Keys.Union(_floors.Keys).ToArray())
         {
-            floors.Pop();
-        }
+            _floors.TryAdd(kind, []);
+            var (floors, count) = (_floors[kind], counts.GetValueOrDefault(kind));
+            while (floors.TryPeek(out var floor) && floor >= count)
+            {
+                floors.Pop();
+            }
 
-        floors.Push(count);
-        _tally.KeepHighest($"most_{name}", count);
-        Require(floors.Count - 1 <= MostLastingRises, $"The {name} grow from match to match: {string.Join(", ", floors.Reverse())}.");
+            floors.Push(count);
+            Require(floors.Count - 1 <= MostLastingRises, $"The {kind} grow from match to match: {string.Join(", ", floors.Reverse())}.");
+        }
     }
 }
