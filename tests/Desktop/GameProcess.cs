@@ -12,7 +12,11 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
 
     public GameProcess(
-        VirtualDisplay? display, string dataDirectory, string[]? options = null, string renderer = "raster", string? programDirectory = null)
+        VirtualDisplay? display,
+        string dataDirectory,
+        string[]? options = null,
+        string renderer = "raster",
+        string? programDirectory = null)
     {
         _display = display;
         _dataDirectory = dataDirectory;

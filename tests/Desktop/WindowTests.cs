@@ -86,8 +86,9 @@ public sealed class WindowTests : IDisposable
         AssertRefused("cannot be written to", new GameProcess(null, _data.PathOf("damaged.json/folder")));
     }
 
-    /// <summary>Clicks that come before the button, or after it has gone, land where nothing heeds them.</summary>
-    private static void ClickUntil(GameWindow window, Vector2 point, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
+    /// <summary>Clicks that come before the button, or after it has gone, land where they cost nothing.</summary>
+    private static void ClickUntil(
+        GameWindow window, Vector2 point, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         Eventually.Holds(ClickedAndDone, what);
 

@@ -31,7 +31,8 @@ public sealed class SoakTests
         {
             "objects" => () => game.Runtime.Scenes.Lasting.Add("Litter"),
             "tweens" => () => game.Runtime.Tweens.Number(0, 1, 1, _ => { }).Loop(),
-            "handlers" => () => Building.BuildingOccupied += (_, _) => { },
+            "handlers" => () => Building.BuildingOccupied += (_, _) => { }
+            ,
             "clock" => () => game.Runtime.Clock.Scale = 0,
             _ => () => game.Run(700),
         };

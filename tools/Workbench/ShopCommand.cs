@@ -5,7 +5,7 @@ using Game.Meta.Upgrades;
 
 namespace Workbench;
 
-/// <summary>The process that the kill drill kills: it spends a save's coins by the game's buttons, and prints a line for each purchase.</summary>
+/// <summary>What the kill drill kills: it spends a save's coins by the game's buttons, and prints a line for each purchase.</summary>
 internal static class ShopCommand
 {
     private static readonly string[] Pages = ["Store/Buildings", "Store/Fighters", "Store/Colours"];

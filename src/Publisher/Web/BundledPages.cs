@@ -6,7 +6,7 @@ internal sealed class BundledPages
     private readonly string _privacy;
     private readonly string _store;
 
-    /// <exception cref="ContentException">A page is missing or cut short. A browser would show half a privacy policy without a word.</exception>
+    /// <exception cref="ContentException">A page is missing or cut short, which a browser would not tell.</exception>
     public BundledPages(string directory)
     {
         _privacy = AddressOfWhole(directory, "privacy.html", ending: "</html>");

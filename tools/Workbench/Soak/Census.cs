@@ -4,7 +4,7 @@ using Game;
 
 namespace Workbench.Soak;
 
-/// <summary>What is alive, by kind. What the standing level and the pool own is left out: it differs from match to match by right.</summary>
+/// <summary>What is alive, by kind. What the standing level and the pool own is left out, for it differs from level to level.</summary>
 internal sealed record Census(string[] Objects, string[] Tweens, string[] Handlers)
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
