@@ -7,7 +7,9 @@ public sealed class RandomSource(int seed)
 
     private readonly Random _random = new(seed);
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> if there is none.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> if there is none.
+    /// </summary>
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

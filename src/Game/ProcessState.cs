@@ -8,7 +8,9 @@ using Game.Services.PublisherSdk;
 
 namespace Game;
 
-/// <summary>The game's process-wide values. They are put back when a runtime starts, so that one process can quit and launch again.</summary>
+/// <summary>
+/// The game's process-wide values. They are put back when a runtime starts, so that one process can quit and launch again.
+/// </summary>
 public static class ProcessState
 {
     public static void Reset()

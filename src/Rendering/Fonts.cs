@@ -17,7 +17,8 @@ internal sealed class Fonts : IDisposable
     {
         if (!_main.TryGetValue(weight, out var font))
         {
-            var face = Families.Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(weight))).FirstOrDefault(f => f is not null);
+            var face = Families.Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(weight)))
+                .FirstOrDefault(f => f is not null);
             _main[weight] = font = FontOf(face ?? SKTypeface.Default);
         }
 

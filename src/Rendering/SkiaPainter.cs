@@ -9,7 +9,8 @@ public sealed class SkiaPainter : IPainter, IDisposable
     private const float OutlineWidth = 0.2f * Fonts.Em;
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
-    private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _stroke =
+        new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPathBuilder _outline = new();
     private readonly ConditionalWeakTable<Sprite, (SKPath, Ink, bool)[]> _paths = [];
     private readonly ConditionalWeakTable<Material, SKShader> _shaders = [];
@@ -149,7 +150,8 @@ public sealed class SkiaPainter : IPainter, IDisposable
             else if (!isHalo && piece.Sprite is { } number && number < style.Sprites.Count)
             {
                 var center = new Vector2(x + TextLayout.SpriteMargin + TextLayout.SpriteSize / 2, TextLayout.CapHeight / 2 - y);
-                DrawSprite(style.Sprites[number], Rect.Around(center, new Vector2(TextLayout.SpriteSize)), ink, null, Matrix3x2.CreateScale(1, -1) * toPixels);
+                var square = Rect.Around(center, new Vector2(TextLayout.SpriteSize));
+                DrawSprite(style.Sprites[number], square, ink, null, Matrix3x2.CreateScale(1, -1) * toPixels);
             }
         }
     }

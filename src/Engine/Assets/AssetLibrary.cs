@@ -15,7 +15,8 @@ public sealed class AssetLibrary(Workers workers)
     {
         if (!_loads.TryGetValue(address, out var load))
         {
-            var source = _sources.GetValueOrDefault(address, () => throw new KeyNotFoundException($"No asset has the address '{address}'."));
+            var source =
+                _sources.GetValueOrDefault(address, () => throw new KeyNotFoundException($"No asset has the address '{address}'."));
             _loads[address] = load = workers.Run(() =>
             {
                 T? asset = null;

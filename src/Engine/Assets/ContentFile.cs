@@ -55,7 +55,10 @@ public readonly record struct ContentFile(string Path)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw Error("", File.Exists(Path) ? $"cannot be read: {exception.Message}" : "there is no such file; check the path or restore it.");
+            var problem = File.Exists(Path)
+                ? $"cannot be read: {exception.Message}"
+                : "there is no such file; check the path or restore it.";
+            throw Error("", problem);
         }
     }
 

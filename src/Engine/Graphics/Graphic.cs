@@ -16,7 +16,9 @@ public abstract class Graphic : Component
     /// <summary>Painted in place of the colour where set; the alpha still holds.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>In the world, higher ones below <see cref="SortOrders"/> are in front. On a screen, the order of the tree alone decides.</summary>
+    /// <summary>
+    /// In the world, higher ones below <see cref="SortOrders"/> are in front. On a screen, the order of the tree alone decides.
+    /// </summary>
     public int SortOrder { get; set; }
 
     /// <summary>Degrees by which the picture is turned on its object.</summary>

@@ -15,7 +15,9 @@ public sealed class Sprite(string name, Rect viewBox, params SpriteLayer[] layer
 
     public IReadOnlyList<SpriteLayer> Layers { get; } = layers;
 
-    /// <summary>A sprite for paths made by <see cref="PathOf"/>: at its natural size, their points keep their place around the object.</summary>
+    /// <summary>
+    /// A sprite for paths made by <see cref="PathOf"/>: at its natural size, their points keep their place around the object.
+    /// </summary>
     public static Sprite InPlace(string name, params SpriteLayer[] layers) => new(name, new Rect(-0.5f, -0.5f, 1, 1), layers);
 
     /// <summary>Path data for closed outlines given in scene coordinates (y upward).</summary>

@@ -1,6 +1,8 @@
 namespace Engine.Routines;
 
-/// <summary>What a routine yields to say when it goes on. Every wait but a nested routine and the frame's end lasts into a later frame.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. Every wait but a nested routine and the frame's end lasts into a later frame.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);

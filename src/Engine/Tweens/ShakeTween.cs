@@ -1,7 +1,8 @@
 namespace Engine.Tweens;
 
 /// <summary>Jolts an object to and fro about its place, and leaves it there.</summary>
-internal sealed class ShakeTween(SceneObject target, float duration, float strength, int jolts, float randomness, bool snapping, bool fadeOut)
+internal sealed class ShakeTween(
+    SceneObject target, float duration, float strength, int jolts, float randomness, bool snapping, bool fadeOut)
     : Tween(target)
 {
     private readonly SceneObject _target = target;

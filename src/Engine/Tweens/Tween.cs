@@ -59,7 +59,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Plays that many times, each from the start; with <paramref name="yoyo"/> every second time backward (not for sequences).</summary>
+    /// <summary>
+    /// Plays that many times, each from the start; with <paramref name="yoyo"/> every second time backward (not for sequences).
+    /// </summary>
     public Tween Loop(int times = Forever, bool yoyo = false)
     {
         (_loops, IsYoyo) = (times, yoyo);

@@ -16,7 +16,9 @@ public sealed class TweenPlayer
     public Tween Number(float from, float to, float seconds, Action<float> set) =>
         new TweenedProperty<Action<float>, float>(_ => from, static (write, value) => write(value), float.Lerp).To(set, to, seconds);
 
-    /// <summary>Ends the tweens that are tagged with <paramref name="owner"/> or change it. Those within a sequence are the sequence's.</summary>
+    /// <summary>
+    /// Ends the tweens that are tagged with <paramref name="owner"/> or change it. Those within a sequence are the sequence's.
+    /// </summary>
     public void Kill(object owner) => ForEachOf(owner, static tween => tween.Kill());
 
     /// <summary>Like <see cref="Kill"/>, but each jumps to its end first.</summary>

@@ -1,6 +1,8 @@
 namespace Engine.Tweens;
 
-/// <summary>The usual tweens of objects and graphics. For any other property, declare a <see cref="TweenedProperty{TTarget, T}"/>.</summary>
+/// <summary>
+/// The usual tweens of objects and graphics. For any other property, declare a <see cref="TweenedProperty{TTarget, T}"/>.
+/// </summary>
 public static class TweenShortcuts
 {
     private static readonly TweenedProperty<SceneObject, Vector3> Position = new(o => o.Position, (o, v) => o.Position = v, Vector3.Lerp);
@@ -10,7 +12,8 @@ public static class TweenShortcuts
 
     private static readonly TweenedProperty<SceneObject, Vector3> Scale = new(o => o.LocalScale, (o, v) => o.LocalScale = v, Vector3.Lerp);
 
-    private static readonly TweenedProperty<SceneObject, Vector3> Angles = new(o => o.LocalAngles, (o, v) => o.LocalAngles = v, Vector3.Lerp);
+    private static readonly TweenedProperty<SceneObject, Vector3> Angles =
+        new(o => o.LocalAngles, (o, v) => o.LocalAngles = v, Vector3.Lerp);
 
     private static readonly TweenedProperty<SceneObject, float> Heading = new(o => o.LocalAngle, (o, v) => o.LocalAngle = v, Degrees.Lerp);
 
@@ -20,7 +23,8 @@ public static class TweenShortcuts
 
     public static Tween MoveTo(this SceneObject target, Vector3 position, float seconds) => Position.To(target, position, seconds);
 
-    public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float seconds) => LocalPosition.To(target, position, seconds);
+    public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float seconds) =>
+        LocalPosition.To(target, position, seconds);
 
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) => Scale.To(target, scale, seconds);
 
@@ -40,7 +44,13 @@ public static class TweenShortcuts
     /// <param name="randomness">Degrees by which a jolt may stray from going straight back.</param>
     /// <param name="snapping">Moves by whole units only.</param>
     public static Tween Shake(
-        this SceneObject target, float seconds, float strength, int vibrato, float randomness, bool snapping = false, bool fadeOut = true) =>
+        this SceneObject target,
+        float seconds,
+        float strength,
+        int vibrato,
+        float randomness,
+        bool snapping = false,
+        bool fadeOut = true) =>
         Runtime.Current.Tweens.Play(
             new ShakeTween(target, seconds, strength, Math.Max(2, (int)(vibrato * seconds)), randomness, snapping, fadeOut));
 }

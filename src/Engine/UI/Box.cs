@@ -4,10 +4,12 @@ namespace Engine.UI;
 public readonly record struct Box(float Left, float Top, float Width, float Height)
 {
     /// <summary>All of <paramref name="parent"/>, less a margin on every side.</summary>
-    public static Box Filling(SceneObject parent, float margin = 0) => new(margin, margin, parent.Size.X - 2 * margin, parent.Size.Y - 2 * margin);
+    public static Box Filling(SceneObject parent, float margin = 0) =>
+        new(margin, margin, parent.Size.X - 2 * margin, parent.Size.Y - 2 * margin);
 
     /// <summary>Midway between the left and right edges of <paramref name="parent"/>.</summary>
-    public static Box Centered(SceneObject parent, float top, float width, float height) => new((parent.Size.X - width) / 2, top, width, height);
+    public static Box Centered(SceneObject parent, float top, float width, float height) =>
+        new((parent.Size.X - width) / 2, top, width, height);
 }
 
 public static class BoxPlacement

@@ -16,7 +16,9 @@ public abstract class Control : Component
     public bool IsWithinReach =>
         PointerRouter.ControlOf(PointerRouter.ObjectAt(Vector2.Transform(Object.Bounds.Center, Object.Matrix))) == this;
 
-    /// <summary>True if a drag that begins here is the control's own; otherwise it goes to the drag handlers above and is no click.</summary>
+    /// <summary>
+    /// True if a drag that begins here is the control's own; otherwise it goes to the drag handlers above and is no click.
+    /// </summary>
     protected internal virtual bool KeepsDrag => false;
 
     protected internal virtual void OnPress(Vector2 position)

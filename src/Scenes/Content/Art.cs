@@ -27,7 +27,8 @@ public sealed class Art
     {
         foreach (var (name, drawing) in file.Read<Dictionary<string, Drawing?>>())
         {
-            file.Require(drawing is { Size: { X: > 0, Y: > 0 }, Layers.Length: > 0 }, name, "give it a size above 0 and at least one layer.");
+            file.Require(
+                drawing is { Size: { X: > 0, Y: > 0 }, Layers.Length: > 0 }, name, "give it a size above 0 and at least one layer.");
             file.Require(
                 drawing.Layers.All(layer => layer is { Fill: not null } or { Stroke: not null, Width: > 0 }),
                 $"{name}.layers",
