@@ -27,11 +27,26 @@ internal static class CampaignCommand
         {
             var options = new HeadlessOptions { Seed = line.GetValue(seed) };
             options = options with { ContentDirectory = line.GetValue(content)?.FullName ?? options.ContentDirectory };
-            foreach (var match in line.GetValue(player) == "idle" ? CampaignRun.Idle(options) : CampaignRun.Steady(options))
+            return Print(line.GetValue(player) == "idle" ? CampaignRun.Idle(options) : CampaignRun.Steady(options));
+        });
+        return command;
+    }
+
+    private static int Print(IEnumerable<MatchRecord> matches)
+    {
+        try
+        {
+            foreach (var match in matches)
             {
                 Console.WriteLine(JsonSerializer.Serialize(match, Format));
             }
-        });
-        return command;
+
+            return 0;
+        }
+        catch (ContentException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
     }
 }
