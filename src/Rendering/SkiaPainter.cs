@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Rendering;
 
-/// <summary>Paints a runtime's frames on Skia canvases. Keep one: it remembers paths and laid-out texts.</summary>
+/// <summary>Paints a runtime's frames on Skia canvases. Keep one: it remembers paths, small pictures and laid-out texts.</summary>
 public sealed class SkiaPainter : IPainter, IDisposable
 {
     private const float OutlineWidth = 0.2f * Fonts.Em;
@@ -12,10 +12,12 @@ public sealed class SkiaPainter : IPainter, IDisposable
     private readonly SKPaint _stroke =
         new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPathBuilder _outline = new();
-    private readonly ConditionalWeakTable<Sprite, (SKPath, Ink, bool)[]> _paths = [];
+    private readonly ConditionalWeakTable<Sprite, SpritePaths> _paths = [];
     private readonly ConditionalWeakTable<Material, SKShader> _shaders = [];
     private readonly Typesetter _typesetter = new();
+    private readonly Stamps _stamps = new();
     private SKCanvas _canvas = null!;
+    private bool _isOnProcessor;
     private Matrix3x2 _toPixels;
     private Matrix3x2 _transform;
 
@@ -23,6 +25,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     public void Paint(Runtime runtime, SKCanvas canvas, SKRect pixels)
     {
         _canvas = canvas;
+        _isOnProcessor = canvas.Context is null;
         _toPixels = new Matrix3x2(pixels.Width / Viewport.Width, 0, 0, -pixels.Height / Viewport.Height, pixels.Left, pixels.Bottom);
         var depth = canvas.Save();
         canvas.ClipRect(pixels);
@@ -34,6 +37,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     public void Paint(Sprite sprite, SKCanvas canvas, int side)
     {
         _canvas = canvas;
+        _isOnProcessor = canvas.Context is null;
         DrawSprite(sprite, new Rect(0, 0, side, side), Color.White, null, new Matrix3x2(1, 0, 0, -1, 0, side));
     }
 
@@ -48,7 +52,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    public void Clear(Color color) => _canvas.Clear(ToSkia(color));
+    public void Clear(Color color) => _canvas.Clear(color.ToSkia());
 
     public void SetTransform(Matrix3x2 toScreen) => _transform = toScreen * _toPixels;
 
@@ -56,7 +60,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     {
         _canvas.Save();
         Use(_transform);
-        _canvas.ClipRect(ToSkia(rect));
+        _canvas.ClipRect(rect.ToSkia());
     }
 
     public void PopClip() => _canvas.Restore();
@@ -66,14 +70,14 @@ public sealed class SkiaPainter : IPainter, IDisposable
         Use(_transform);
         radius = CornerOf(rect, radius);
         using var blend = Blend(material, top: rect.Max.Y, bottom: rect.Y);
-        _canvas.DrawRoundRect(ToSkia(rect), radius, radius, Fill(color, blend));
+        _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Fill(color, blend));
     }
 
     public void StrokeRect(Rect rect, float radius, float width, Color color)
     {
         Use(_transform);
         radius = CornerOf(rect, radius);
-        _canvas.DrawRoundRect(ToSkia(rect), radius, radius, Stroke(color, width));
+        _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Stroke(color, width));
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> corners, Color color) => DrawOutline(corners, Fill(color));
@@ -110,30 +114,31 @@ public sealed class SkiaPainter : IPainter, IDisposable
         _stroke.Dispose();
         _outline.Dispose();
         _typesetter.Dispose();
+        _stamps.Dispose();
     }
-
-    private static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, Math.Clamp(color.A, 0, 1));
-
-    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
     private static float CornerOf(Rect rect, float radius) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
 
     private SKShader? Blend(Material? material, float top, float bottom) => material is null
         ? null
         : _shaders.GetValue(material, static finish => SKShader.CreateLinearGradient(
-                default, new SKPoint(0, 1), [(SKColor)ToSkia(finish.Top), (SKColor)ToSkia(finish.Bottom)], SKShaderTileMode.Clamp))
+                default, new SKPoint(0, 1), [(SKColor)finish.Top.ToSkia(), (SKColor)finish.Bottom.ToSkia()], SKShaderTileMode.Clamp))
             .WithLocalMatrix(SKMatrix.CreateScaleTranslation(1, bottom - top, 0, top));
 
     private void DrawSprite(Sprite sprite, Rect rect, Color tint, Material? material, Matrix3x2 toPixels)
     {
         var view = sprite.ViewBox;
         var scale = rect.Size / view.Size;
-        Use(new Matrix3x2(scale.X, 0, 0, -scale.Y, rect.X - view.X * scale.X, rect.Max.Y + view.Y * scale.Y) * toPixels);
-        using var blend = Blend(material, view.Y, view.Max.Y);
-        foreach (var (area, ink, takesMaterial) in _paths.GetValue(sprite, SpritePaths.Of))
+        toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, rect.X - view.X * scale.X, rect.Max.Y + view.Y * scale.Y) * toPixels;
+        var paths = _paths.GetValue(sprite, static drawing => new SpritePaths(drawing));
+        if (_isOnProcessor && material is null && _stamps.TryPaint(_canvas, paths, toPixels, tint))
         {
-            _canvas.DrawPath(area, Fill(ink.Under(tint), takesMaterial ? blend : null));
+            return;
         }
+
+        Use(toPixels);
+        using var blend = Blend(material, view.Y, view.Max.Y);
+        paths.Paint(_canvas, _fill, tint, blend);
     }
 
     private void DrawPieces(TextLayout layout, float share, Matrix3x2 toPixels, TextStyle style, Color color, bool isHalo)
@@ -174,18 +179,18 @@ public sealed class SkiaPainter : IPainter, IDisposable
         _canvas.DrawPath(path, paint);
     }
 
-    private void Use(Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private void Use(Matrix3x2 m) => _canvas.SetMatrix(m.ToSkia());
 
     private SKPaint Fill(Color color, SKShader? blend = null)
     {
-        _fill.ColorF = ToSkia(color);
+        _fill.ColorF = color.ToSkia();
         _fill.Shader = blend;
         return _fill;
     }
 
     private SKPaint Stroke(Color color, float width)
     {
-        _stroke.ColorF = ToSkia(color);
+        _stroke.ColorF = color.ToSkia();
         _stroke.StrokeWidth = width;
         return _stroke;
     }
