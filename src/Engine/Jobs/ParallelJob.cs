@@ -11,7 +11,7 @@ public sealed class ParallelJob<TJob> : IThreadPoolWorkItem
     where TJob : struct, IObjectJob
 {
     /// <summary>Fewer objects than this are moved before a worker has woken and fetched them from this thread's cache.</summary>
-    private const int BatchSize = 4096;
+    private const int BatchSize = 1024;
 
     private TJob _job;
     private IReadOnlyList<SceneObject> _targets = [];

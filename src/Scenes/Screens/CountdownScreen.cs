@@ -7,6 +7,9 @@ internal static class CountdownScreen
 {
     private const float Seconds = 3;
 
+    /// <summary>The one gesture that the hand hint does not show.</summary>
+    private const string Tip = "While you drag, rest on more of your buildings to send from them all at once.";
+
     private static readonly string[] Digits = ["3", "2", "1"];
 
     public static (ScreenView Waiting, ScreenView Countdown) Build(SceneObject layer, Kit kit)
@@ -17,6 +20,7 @@ internal static class CountdownScreen
 
         var view = Kit.Screen(layer, "Countdown");
         LevelLabel.AddHeading(kit, view.Object);
+        kit.Paragraph(view.Object, "Tip", Box.Centered(view.Object, 126, 390, 44), Tip, 16, Colors.Mist);
         var dial = Kit.Plate(view.SlidingLayer("Bottom", rise: -60), "Dial", Box.Centered(view.Object, 722, 148, 148), Colors.Deep);
         var ring = dial.Object.AddChild("Ring", Box.Filling(dial.Object, 9)).Add(new ProgressRing(10));
         var digit = kit.Text(dial.Object, "Digit", Box.Filling(dial.Object, 24), "", 68, Colors.Paper);
