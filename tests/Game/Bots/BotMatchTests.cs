@@ -95,6 +95,7 @@ public sealed class BotMatchTests
     public void AFailedCalculationEndsOnlyThatBotUntilTheNextMatch()
     {
         using var game = InMatch(new HeadlessOptions { ExpectsErrors = true, Preferences = Saves.At(level: 4) });
+        game.Runtime.Scenes.FindAll<BotV3>().ToList().ForEach(bot => bot.SetPreset(new BotPresetV3("")));
         Leader(game).SetBuildings([null!]);
         game.Run(15);
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
