@@ -3,7 +3,8 @@ namespace Engine.Diagnostics;
 /// <summary>Calls into game code: what it throws is logged with its stack, and the frame goes on.</summary>
 internal static class Guard
 {
-    public static bool Run<T>(T state, Action<T> action)
+    /// <param name="callback">The callback being run, named in the log, as an inlined call can vanish from the stack.</param>
+    public static bool Run<T>(T state, Action<T> action, string? callback = null)
     {
         try
         {
@@ -12,7 +13,19 @@ internal static class Guard
         }
         catch (Exception exception)
         {
-            Log.Error(exception);
+            if (callback is null)
+            {
+                Log.Error(exception);
+            }
+            else if (state is Component component)
+            {
+                Log.Error($"{component.GetType().Name}.{callback} on {component.Object} threw: {exception}", component.Object);
+            }
+            else
+            {
+                Log.Error($"{callback} threw: {exception}");
+            }
+
             return false;
         }
     }

@@ -82,7 +82,7 @@ public abstract class Component
         if (!_isCreated && !_isDestroyed && Object.IsActive)
         {
             _isCreated = true;
-            Guard.Run(this, static component => component.OnCreate());
+            Guard.Run(this, static component => component.OnCreate(), nameof(OnCreate));
         }
     }
 
@@ -99,11 +99,11 @@ public abstract class Component
         if (shouldRun)
         {
             Runtime.Lifecycle.QueueStart(this);
-            Guard.Run(this, static component => component.OnEnable());
+            Guard.Run(this, static component => component.OnEnable(), nameof(OnEnable));
         }
         else
         {
-            Guard.Run(this, static component => component.OnDisable());
+            Guard.Run(this, static component => component.OnDisable(), nameof(OnDisable));
         }
     }
 
@@ -113,7 +113,7 @@ public abstract class Component
         if (_isCreated)
         {
             _isCreated = false;
-            Guard.Run(this, static component => component.OnDestroy());
+            Guard.Run(this, static component => component.OnDestroy(), nameof(OnDestroy));
         }
     }
 

@@ -56,19 +56,19 @@ internal sealed class Lifecycle
             if (component.IsRunning)
             {
                 Enlist(component);
-                Guard.Run(component, static starting => starting.Start());
+                Guard.Run(component, static starting => starting.Start(), "OnStart");
             }
         }
 
         _unstarted.Clear();
     }
 
-    public void RunFrame() => Call(_framed, static component => component.Frame());
+    public void RunFrame() => Call(_framed, static component => component.Frame(), "OnFrame");
 
-    public void RunLateFrame() => Call(_lateFramed, static component => component.LateFrame());
+    public void RunLateFrame() => Call(_lateFramed, static component => component.LateFrame(), "OnLateFrame");
 
     public static void Pause(IEnumerable<Component> components, bool paused) =>
-        Call([.. components.Order(InOrderAdded)], component => component.Pause(paused));
+        Call([.. components.Order(InOrderAdded)], component => component.Pause(paused), "OnPause");
 
     public void RemoveDestroyed()
     {
@@ -88,13 +88,13 @@ internal sealed class Lifecycle
         _lateFramed.RemoveAll(static component => !component.IsAlive);
     }
 
-    private static void Call(List<Component> components, Action<Component> call)
+    private static void Call(List<Component> components, Action<Component> call, string callback)
     {
         foreach (var component in components)
         {
             if (component.IsRunning)
             {
-                Guard.Run(component, call);
+                Guard.Run(component, call, callback);
             }
         }
     }
