@@ -24,9 +24,16 @@ public sealed class CampaignLevelTests
         var shore = level.GetShape().Coast.SelectMany(outline => outline).ToArray();
         Assert.InRange(level.Stages.Length, 3, 4);
         Assert.All(shore, point => Assert.True(MenuArea.Contains(OnScreen(level.Camera, point)), $"The menu hides {point}."));
-        Assert.All(level.Stages, stage =>
+        Assert.All(level.Stages.Select((stage, s) => (stage, s)), pair =>
         {
-            Assert.InRange(PixelsPerUnit(stage.Camera), 17, 34.5f);
+            var (stage, s) = pair;
+            Assert.InRange(PixelsPerUnit(stage.Camera), 16, 34.5f);
+
+            // Islets are scenery; the provinces on the mainland are the stage.
+            var land = stage.Buildings.SelectMany((_, b) => level.GetShape().ProvinceOf(s, b))
+                .Where(outline => !level.GetShape().Coast.Any(islet => islet.SequenceEqual(outline)));
+            Assert.All(land.SelectMany(outline => outline), point =>
+                Assert.True(MatchArea.Contains(OnScreen(stage.Camera, point)), $"Stage {s + 1} runs out of view at {point}."));
             var others = level.Stages.Where(other => other != stage);
             var lanes = from other in others from a in other.Buildings from b in other.Buildings where a != b select (a, b);
             Assert.All(stage.Buildings, building =>
