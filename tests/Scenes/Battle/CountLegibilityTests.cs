@@ -1,4 +1,3 @@
-using Game.Battle.Entities;
 using Scenes.Battle;
 using Workbench;
 
