@@ -1,4 +1,3 @@
-using Scenes.Battle;
 using Workbench;
 
 namespace Tests;
