@@ -18,6 +18,9 @@ internal sealed class HandHint : Graphic
     /// <summary>The tutorial holds the hand one unit below a building's middle.</summary>
     private static readonly Vector2 Fingertip = Vector2.UnitY;
 
+    /// <summary>The hand leans, so that its palm lies beside the count under the building, not on it. Degrees, anticlockwise.</summary>
+    private const float Lean = 50;
+
     private Vector3 _origin;
     private float _restScale;
 
@@ -26,7 +29,9 @@ internal sealed class HandHint : Graphic
         var hint = new SceneObject("HandHint");
         hint.Add(new HandHint { Color = Colors.Gold, SortOrder = SortOrders - 2 });
         var hand = hint.AddChild("Hand");
-        hand.LocalPosition = new Vector3(Fingertip.X, Fingertip.Y - 0.45f * HandSize, 0);
+        var lean = float.DegreesToRadians(Lean);
+        hand.LocalPosition = new Vector3(Fingertip + 0.45f * HandSize * new Vector2(MathF.Sin(lean), -MathF.Cos(lean)), 0);
+        hand.LocalAngle = Lean;
         hand.Add(new SpriteRenderer(art["hand"], HandSize) { SortOrder = SortOrders - 1 });
         return hint;
     }
