@@ -28,7 +28,7 @@ public static class BuildingTemplate
         var root = province.AddChild("Building");
         var body = root.AddPart("Body", new SpriteRenderer(null, DrawnSize), WorldOrder.Building);
         var count = root.AddPart("Count", new Label("", CountStyle), WorldOrder.Count, CountPlace, Colors.Ink);
-        count.Object.Add(new CountLegibility(CountStyle.Size, CountPlace));
+        count.Object.Add(new CountLegibility());
         var source = root.AddPart("Source mark", new SpriteRenderer(art["chosen"], MarkSize), WorldOrder.Mark, MarkPlace);
         var aim = root.AddPart("Aim mark", new SpriteRenderer(art["aim"], MarkSize), WorldOrder.Mark, MarkPlace);
         var notes = root.AddPart("Notes", new Label("", new TextStyle(0.45f, FontWeight.Bold)), WorldOrder.Count, new(0, 1.8f), Colors.Ink);

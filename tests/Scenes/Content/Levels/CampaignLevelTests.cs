@@ -21,7 +21,8 @@ public sealed class CampaignLevelTests
     public void EveryStageIsWellSpacedFairAndInView(int number)
     {
         var level = Levels[number - 1];
-        var shore = level.GetShape().Coast.SelectMany(outline => outline).ToArray();
+        var shape = level.GetShape();
+        var shore = shape.Coast.SelectMany(outline => outline).ToArray();
         Assert.InRange(level.Stages.Length, 3, 4);
         Assert.All(shore, point => Assert.True(MenuArea.Contains(OnScreen(level.Camera, point)), $"The menu hides {point}."));
         Assert.All(level.Stages.Select((stage, s) => (stage, s)), pair =>
@@ -30,8 +31,8 @@ public sealed class CampaignLevelTests
             Assert.InRange(PixelsPerUnit(stage.Camera), 16, 34.5f);
 
             // Islets are scenery; the provinces on the mainland are the stage.
-            var land = stage.Buildings.SelectMany((_, b) => level.GetShape().ProvinceOf(s, b))
-                .Where(outline => !level.GetShape().Coast.Any(islet => islet.SequenceEqual(outline)));
+            var land = stage.Buildings.SelectMany((_, b) => shape.ProvinceOf(s, b))
+                .Where(outline => !shape.Coast.Any(islet => islet.SequenceEqual(outline)));
             Assert.All(land.SelectMany(outline => outline), point =>
                 Assert.True(MatchArea.Contains(OnScreen(stage.Camera, point)), $"Stage {s + 1} runs out of view at {point}."));
             var others = level.Stages.Where(other => other != stage);
